@@ -1,0 +1,47 @@
+using System.Collections;
+using Grimhaven.Engine.Routines;
+using Grimhaven.Engine.Timing;
+
+namespace Grimhaven.Engine.Core;
+
+/// <summary>
+/// A component with per-frame callbacks and routines. Only the callbacks a subclass overrides are
+/// scheduled, so a behaviour without <see cref="Update"/> costs nothing per frame.
+/// Within one pass behaviours run in the order they were enabled.
+/// </summary>
+public abstract class Behaviour : Component
+{
+    internal int UpdateSlot = -1;
+    internal int LateUpdateSlot = -1;
+    internal int FixedUpdateSlot = -1;
+    internal readonly List<Routine> Routines = [];
+
+    public GameTime Time => Host.Time;
+
+    /// <summary>Called every frame, after the fixed steps.</summary>
+    protected internal virtual void Update() { }
+
+    /// <summary>Called every frame after every frame update and the routines.</summary>
+    protected internal virtual void LateUpdate() { }
+
+    /// <summary>Called on every physics step, before the physics simulation.</summary>
+    protected internal virtual void FixedUpdate() { }
+
+    /// <summary>
+    /// Starts a routine owned by this behaviour; it runs at once up to its first wait. It stops
+    /// silently when the behaviour is disabled, deactivated or destroyed. Returns a stopped routine
+    /// (and logs) when the behaviour is not active.
+    /// </summary>
+    public Routine StartRoutine(IEnumerator routine) => Host.Routines.Start(this, routine);
+
+    /// <summary>Stops one routine of this behaviour; its code after the current wait never runs.</summary>
+    public void StopRoutine(Routine? routine)
+    {
+        if (routine is not null && routine.Owner == this) routine.Stop();
+    }
+
+    public void StopAllRoutines()
+    {
+        for (var i = Routines.Count - 1; i >= 0; i--) Routines[i].Stop();
+    }
+}

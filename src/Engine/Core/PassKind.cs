@@ -1,0 +1,8 @@
+namespace Grimhaven.Engine.Core;
+
+internal enum PassKind
+{
+    Update,
+    LateUpdate,
+    FixedUpdate,
+}

@@ -1,0 +1,7 @@
+namespace Grimhaven.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Error,
+}

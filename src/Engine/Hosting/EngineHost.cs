@@ -1,0 +1,226 @@
+using System.Numerics;
+using Grimhaven.Engine.App;
+using Grimhaven.Engine.Assets;
+using Grimhaven.Engine.Core;
+using Grimhaven.Engine.Diagnostics;
+using Grimhaven.Engine.Routines;
+using Grimhaven.Engine.Scenes;
+using Grimhaven.Engine.Threading;
+using Grimhaven.Engine.Timing;
+
+namespace Grimhaven.Engine.Hosting;
+
+/// <summary>
+/// One running engine: its objects, scenes, clock, routines and systems. All engine state lives
+/// here, so several hosts can run side by side. Frame order (<see cref="RunFrame"/>): input, the
+/// main-thread queue, pending starts, physics steps (fixed callbacks, physics, fixed-step routines;
+/// accumulated, catch-up capped), frame updates, routines, post-update systems, late updates, the
+/// destroy queue, scene activation, draw, end-of-frame routines.
+/// </summary>
+public partial class EngineHost
+{
+    private readonly List<SceneObject> _destroyQueue = [];
+    private readonly List<Component> _componentDestroyQueue = [];
+    private readonly List<SceneObject> _constructed = [];
+    private readonly Dictionary<FrameStage, List<Action>> _stages = [];
+    private int _constructionDepth;
+
+    public EngineHost()
+    {
+        Log = new EngineLog();
+        Time = new GameTime();
+        MainThread = new MainThreadQueue(e => Log.Exception(e, "Main-thread work"));
+        SynchronizationContext = new MainThreadSynchronizationContext(MainThread);
+        Routines = new RoutineScheduler(Time, Log);
+        Lifecycle = new Lifecycle(Log, Routines);
+        Scenes = new SceneManager(this, Log);
+        Assets = new AssetRegistry(this);
+        Application = new Application();
+        foreach (var stage in Enum.GetValues<FrameStage>()) _stages[stage] = [];
+    }
+
+    public EngineLog Log { get; }
+
+    public GameTime Time { get; }
+
+    /// <summary>Work posted from other threads, run on the main thread once per frame.</summary>
+    public MainThreadQueue MainThread { get; }
+
+    /// <summary>Installed on the main thread while a frame runs, so awaits resume on it.</summary>
+    public MainThreadSynchronizationContext SynchronizationContext { get; }
+
+    public RoutineScheduler Routines { get; }
+
+    public SceneManager Scenes { get; }
+
+    public AssetRegistry Assets { get; }
+
+    public Application Application { get; }
+
+    internal Lifecycle Lifecycle { get; }
+
+    /// <summary>Number of frames whose draw stage ran.</summary>
+    public int FramesDrawn { get; private set; }
+
+    /// <summary>Adds a system callback at <paramref name="stage"/>; callbacks of a stage run in the order added.</summary>
+    public void AddStage(FrameStage stage, Action callback) => _stages[stage].Add(callback);
+
+    public void RemoveStage(FrameStage stage, Action callback) => _stages[stage].Remove(callback);
+
+    /// <summary>Creates an active, empty object in the active scene, or under <paramref name="parent"/>.</summary>
+    public SceneObject CreateObject(string name, Transform? parent = null)
+    {
+        var constructing = _constructionDepth > 0;
+        var obj = new SceneObject(this, name, Scenes.ActiveScene, constructing);
+        if (constructing) _constructed.Add(obj);
+        if (parent is not null) obj.Transform.SetParent(parent, worldPositionStays: false);
+        return obj;
+    }
+
+    /// <summary>Builds <paramref name="template"/>'s tree under <paramref name="parent"/>, keeping the template's local pose.</summary>
+    public SceneObject Instantiate(Template template, Transform? parent = null)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        _constructionDepth++;
+        SceneObject root;
+        try
+        {
+            root = CreateObject(template.Name);
+            root.Template = template;
+            try
+            {
+                template.Build(root);
+                if (parent is not null) root.Transform.SetParent(parent, worldPositionStays: false);
+            }
+            catch
+            {
+                Lifecycle.DestroyNow(root);
+                throw;
+            }
+        }
+        finally
+        {
+            _constructionDepth--;
+        }
+        if (_constructionDepth == 0) FinishConstruction();
+        return root;
+    }
+
+    /// <summary>Builds <paramref name="template"/>'s tree at a world pose, optionally under a parent.</summary>
+    public SceneObject Instantiate(Template template, Vector3 position, Quaternion rotation, Transform? parent = null)
+    {
+        _constructionDepth++;
+        SceneObject root;
+        try
+        {
+            root = Instantiate(template, parent);
+            root.Transform.SetPositionAndRotation(position, rotation);
+        }
+        finally
+        {
+            _constructionDepth--;
+        }
+        if (_constructionDepth == 0) FinishConstruction();
+        return root;
+    }
+
+    private void FinishConstruction()
+    {
+        if (_constructed.Count == 0) return;
+        var built = _constructed.ToArray();
+        _constructed.Clear();
+        foreach (var obj in built) obj.Constructing = false;
+        // Creation order puts every parent before its children, so a tree wakes top-down.
+        foreach (var obj in built)
+            if (!obj.IsDestroyed && obj.ActiveInHierarchy) Lifecycle.ActivateComponents(obj);
+    }
+
+    /// <summary>Destroys <paramref name="obj"/> and its children at the end of this frame.</summary>
+    public void Destroy(SceneObject? obj)
+    {
+        if (obj is null || obj.IsDestroyed || obj.IsDestroyQueued) return;
+        obj.IsDestroyQueued = true;
+        _destroyQueue.Add(obj);
+    }
+
+    /// <summary>Removes <paramref name="component"/> from its object at the end of this frame.</summary>
+    public void Destroy(Component? component)
+    {
+        if (component is null || component.IsDestroyed || component.IsDestroyQueued) return;
+        component.IsDestroyQueued = true;
+        _componentDestroyQueue.Add(component);
+    }
+
+    /// <summary>Destroys at once, outside the frame order; for hosts and tools, not game code.</summary>
+    public void DestroyImmediate(SceneObject obj) => Lifecycle.DestroyNow(obj);
+
+    /// <summary>Runs one frame of <paramref name="realDeltaSeconds"/> of real time.</summary>
+    public void RunFrame(double realDeltaSeconds)
+    {
+        var previousContext = System.Threading.SynchronizationContext.Current;
+        SynchronizationContext.BindToCurrentThread();
+        System.Threading.SynchronizationContext.SetSynchronizationContext(SynchronizationContext);
+        try
+        {
+            Time.BeginFrame(realDeltaSeconds);
+            RunStage(FrameStage.Input);
+            MainThread.Drain();
+            Lifecycle.RunPendingStarts();
+            RunFixedSteps();
+            Lifecycle.RunPendingStarts();
+            Lifecycle.UpdatePass.Run();
+            Routines.StepFrame();
+            RunStage(FrameStage.PostUpdate);
+            Lifecycle.LateUpdatePass.Run();
+            ProcessDestroyQueue();
+            Scenes.Update();
+            RunStage(FrameStage.Draw);
+            FramesDrawn++;
+            Routines.StepEndOfFrame();
+        }
+        finally
+        {
+            System.Threading.SynchronizationContext.SetSynchronizationContext(previousContext);
+        }
+    }
+
+    private void RunFixedSteps()
+    {
+        var steps = Time.TakeFixedSteps();
+        for (var i = 0; i < steps; i++)
+        {
+            Time.BeginFixedStep();
+            try
+            {
+                Lifecycle.FixedUpdatePass.Run();
+                RunStage(FrameStage.Physics);
+                Routines.StepFixed();
+            }
+            finally
+            {
+                Time.EndFixedStep();
+            }
+        }
+    }
+
+    private void RunStage(FrameStage stage)
+    {
+        var list = _stages[stage];
+        for (var i = 0; i < list.Count; i++)
+        {
+            try { list[i](); }
+            catch (Exception e) { Log.Exception(e, $"{stage} stage"); }
+        }
+    }
+
+    private void ProcessDestroyQueue()
+    {
+        // Destroy callbacks may queue more destroys; they are handled in the same pass.
+        for (var i = 0; i < _componentDestroyQueue.Count; i++) Lifecycle.DestroyNow(_componentDestroyQueue[i]);
+        _componentDestroyQueue.Clear();
+        for (var i = 0; i < _destroyQueue.Count; i++) Lifecycle.DestroyNow(_destroyQueue[i]);
+        _destroyQueue.Clear();
+        for (var i = 0; i < _componentDestroyQueue.Count; i++) Lifecycle.DestroyNow(_componentDestroyQueue[i]);
+        _componentDestroyQueue.Clear();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Grimhaven.Engine.Routines;
+
+public sealed class WaitEndOfFrame
+{
+    internal WaitEndOfFrame() { }
+}

@@ -1,0 +1,6 @@
+namespace Grimhaven.Engine.Routines;
+
+public sealed class WaitFixedStep
+{
+    internal WaitFixedStep() { }
+}
