@@ -1,0 +1,106 @@
+using System.Numerics;
+
+namespace Grimhaven.Engine.Rendering.Art;
+
+/// <summary>
+/// Bakes pictures into one atlas at start-up: paints each (with its outline and, when asked, its white
+/// silhouette), packs them in shelves and writes one image. The standard pictures are always included.
+/// </summary>
+public sealed class AtlasBuilder
+{
+    // Transparent border around each picture so bilinear filtering never bleeds a neighbour in.
+    private const int Gap = 2;
+
+    private readonly List<ArtPicture> _pictures = [];
+    private readonly HashSet<string> _names = new(StringComparer.Ordinal);
+
+    /// <param name="pixelsPerUnit">Atlas pixels per world unit; pictures keep their world size at any value.</param>
+    /// <param name="width">Width of the atlas in pixels.</param>
+    public AtlasBuilder(float pixelsPerUnit = 64f, int width = 2048)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThanOrEqual(pixelsPerUnit, 0f);
+        ArgumentOutOfRangeException.ThrowIfLessThan(width, 64);
+        PixelsPerUnit = pixelsPerUnit;
+        Width = width;
+        foreach (var picture in StandardArt.Pictures()) Add(picture);
+    }
+
+    public float PixelsPerUnit { get; }
+    public int Width { get; }
+
+    /// <exception cref="ArgumentException">A picture of that name is already in.</exception>
+    public AtlasBuilder Add(ArtPicture picture)
+    {
+        if (!_names.Add(picture.Name)) throw new ArgumentException($"The atlas already has a picture named \"{picture.Name}\".", nameof(picture));
+        _pictures.Add(picture);
+        return this;
+    }
+
+    public AtlasBuilder AddRange(IEnumerable<ArtPicture> pictures)
+    {
+        foreach (var picture in pictures) Add(picture);
+        return this;
+    }
+
+    public TextureAtlas Build()
+    {
+        var canvases = new ArtCanvas[_pictures.Count];
+        for (var i = 0; i < _pictures.Count; i++) canvases[i] = Paint(_pictures[i]);
+
+        // Each picture takes one slot, or two side by side when it has a silhouette.
+        var slots = new (int W, int H)[_pictures.Count];
+        for (var i = 0; i < slots.Length; i++)
+        {
+            var w = canvases[i].Width + Gap;
+            slots[i] = (_pictures[i].WithMask ? w * 2 : w, canvases[i].Height + Gap);
+        }
+        var order = Enumerable.Range(0, slots.Length).OrderByDescending(i => slots[i].H).ThenBy(i => i).ToArray();
+        var places = new (int X, int Y)[slots.Length];
+        int x = Gap, y = Gap, shelf = 0;
+        foreach (var i in order)
+        {
+            if (slots[i].W + Gap > Width) throw new InvalidOperationException($"\"{_pictures[i].Name}\" is wider than the atlas.");
+            if (x + slots[i].W > Width)
+            {
+                x = Gap;
+                y += shelf;
+                shelf = 0;
+            }
+            places[i] = (x, y);
+            x += slots[i].W;
+            shelf = Math.Max(shelf, slots[i].H);
+        }
+        var height = (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)(y + shelf + Gap));
+
+        var image = new AtlasImage(Width, height);
+        var regions = new AtlasRegion[_pictures.Count];
+        for (var i = 0; i < _pictures.Count; i++)
+        {
+            var canvas = canvases[i];
+            var (left, top) = places[i];
+            canvas.CopyTo(image, left, top, silhouette: false);
+            var maskLeft = left + canvas.Width + Gap;
+            if (_pictures[i].WithMask) canvas.CopyTo(image, maskLeft, top, silhouette: true);
+            var pivot = new Vector2(canvas.Origin.X / canvas.Width, canvas.Origin.Y / canvas.Height);
+            regions[i] = new AtlasRegion(i, _pictures[i].Name, left, top, canvas.Width, canvas.Height, pivot,
+                maskLeft, top, _pictures[i].WithMask);
+        }
+        return new TextureAtlas(image, PixelsPerUnit, regions);
+    }
+
+    private ArtCanvas Paint(ArtPicture picture)
+    {
+        var (min, max) = picture.Extent;
+        var pad = MathF.Ceiling(picture.OutlinePixels) + 1f;
+        var width = Math.Max(1, (int)MathF.Ceiling((max.X - min.X) * PixelsPerUnit + pad * 2f));
+        var height = Math.Max(1, (int)MathF.Ceiling((max.Y - min.Y) * PixelsPerUnit + pad * 2f));
+        var origin = new Vector2(-min.X * PixelsPerUnit + pad, -min.Y * PixelsPerUnit + pad);
+        var canvas = new ArtCanvas(width, height, PixelsPerUnit, origin);
+        foreach (var layer in picture.Layers)
+            if (!layer.Halo) canvas.Paint(layer);
+        canvas.Outline(picture.OutlineColor, picture.OutlinePixels);
+        foreach (var layer in picture.Layers)
+            if (layer.Halo) canvas.Paint(layer);
+        return canvas;
+    }
+}

@@ -1,0 +1,159 @@
+namespace Grimhaven.Engine.Rendering;
+
+public sealed partial class RenderWorld
+{
+    private Renderer[] _flips = new Renderer[16];
+    private int _flipCount;
+    private Renderer[] _stopped = new Renderer[8];
+    private int _stoppedCount;
+    private Renderer[] _drawList = new Renderer[64];
+    private ulong[] _drawKeys = new ulong[64];
+    private int _drawCount;
+    private Renderer[] _overlayList = new Renderer[16];
+    private ulong[] _overlayKeys = new ulong[16];
+    private int _overlayCount;
+    private CameraView[] _otherViews = new CameraView[4];
+
+    /// <summary>
+    /// What the main camera sees this frame, back to front (sorting layer, order, then farther first).
+    /// World text is not in it: it is in <see cref="OverlayList"/>, drawn after the world.
+    /// </summary>
+    public ReadOnlySpan<Renderer> DrawList => _drawList.AsSpan(0, _drawCount);
+
+    /// <summary>Visible world text of the main camera, in the same order as <see cref="DrawList"/>.</summary>
+    public ReadOnlySpan<Renderer> OverlayList => _overlayList.AsSpan(0, _overlayCount);
+
+    /// <summary>The main camera's view as the draw list was built with it; default when there was no camera.</summary>
+    public CameraView DrawView { get; private set; }
+
+    /// <summary>Whether a camera was there to build the draw list this frame.</summary>
+    public bool HasDrawView { get; private set; }
+
+    /// <summary>
+    /// Advances particles and trails by the frame's time, tests every renderer against every camera, sends
+    /// the visibility notices and builds the draw lists. The host runs this at the start of its draw stage.
+    /// </summary>
+    public void Update()
+    {
+        var time = _host.Time;
+        for (var i = 0; i < _simulatedCount; i++) _simulated[i].Simulate(time.FrameDeltaTime, time.UnscaledDeltaTime);
+        RunStopActions();
+        TestVisibility();
+        SendVisibilityNotices();
+    }
+
+    internal void QueueStopped(Renderer renderer) => Push(ref _stopped, ref _stoppedCount, renderer);
+
+    private void RunStopActions()
+    {
+        // Stop actions may deactivate or destroy objects, so they run after the loop over the list.
+        for (var i = 0; i < _stoppedCount; i++)
+        {
+            var emitter = (Particles.ParticleEmitter)_stopped[i];
+            _stopped[i] = null!;
+            try { emitter.RunStopAction(); }
+            catch (Exception e) { _host.Log.Exception(e, $"Stop of {emitter}"); }
+        }
+        _stoppedCount = 0;
+    }
+
+    private void TestVisibility()
+    {
+        var main = MainCamera;
+        HasDrawView = main is not null;
+        DrawView = main?.View ?? default;
+        var mainView = DrawView;
+        _drawCount = 0;
+        _overlayCount = 0;
+        if (_otherViews.Length < _cameras.Count) _otherViews = new CameraView[_cameras.Count];
+        var others = _otherViews;
+        var otherCount = 0;
+        foreach (var camera in _cameras)
+            if (camera != main) others[otherCount++] = camera.View;
+
+        for (var i = 0; i < _rendererCount; i++)
+        {
+            var renderer = _renderers[i];
+            var bounds = renderer.WorldBounds;
+            var seenByMain = HasDrawView && mainView.IsVisible(bounds);
+            var visible = seenByMain;
+            for (var c = 0; !visible && c < otherCount; c++) visible = others[c].IsVisible(bounds);
+            if (visible != renderer.IsVisible)
+            {
+                renderer.IsVisible = visible;
+                Push(ref _flips, ref _flipCount, renderer);
+            }
+            if (seenByMain) AddToDrawList(renderer, mainView);
+        }
+        _drawKeys.AsSpan(0, _drawCount).Sort(_drawList.AsSpan(0, _drawCount));
+        _overlayKeys.AsSpan(0, _overlayCount).Sort(_overlayList.AsSpan(0, _overlayCount));
+    }
+
+    private void AddToDrawList(Renderer renderer, in CameraView view)
+    {
+        var key = SortKey(renderer, view.WorldToView(renderer.Transform.Position).Z);
+        if (renderer.DrawsAfterWorld)
+        {
+            Push(ref _overlayList, ref _overlayCount, renderer);
+            PushKey(ref _overlayKeys, _overlayCount, key);
+        }
+        else
+        {
+            Push(ref _drawList, ref _drawCount, renderer);
+            PushKey(ref _drawKeys, _drawCount, key);
+        }
+    }
+
+    private void SendVisibilityNotices()
+    {
+        for (var i = 0; i < _flipCount; i++)
+        {
+            var renderer = _flips[i];
+            _flips[i] = null!;
+            // An earlier notice may have switched this renderer off; its state then no longer stands.
+            if (!renderer.IsRegistered) continue;
+            Notify(renderer, renderer.IsVisible);
+        }
+        _flipCount = 0;
+    }
+
+    private void Notify(Renderer renderer, bool visible)
+    {
+        var components = renderer.SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not IVisibilityListener listener || !components[i].IsActiveAndEnabled) continue;
+            try
+            {
+                if (visible) listener.OnBecameVisible(renderer);
+                else listener.OnBecameInvisible(renderer);
+            }
+            catch (Exception e)
+            {
+                _host.Log.Exception(e, $"Visibility notice to {components[i]}");
+            }
+        }
+    }
+
+    /// <summary>Layer, order, then farther first, packed so that a plain sort of the keys orders the list.</summary>
+    internal static ulong SortKey(Renderer renderer, float depth)
+    {
+        var layer = (ulong)(ushort)(Math.Clamp(renderer.SortingLayer, short.MinValue, short.MaxValue) - short.MinValue);
+        var order = (ulong)(ushort)(Math.Clamp(renderer.SortingOrder, short.MinValue, short.MaxValue) - short.MinValue);
+        var bits = BitConverter.SingleToUInt32Bits(float.IsNaN(depth) ? 0f : depth);
+        var ascending = (bits & 0x8000_0000u) != 0 ? ~bits : bits | 0x8000_0000u;
+        return (layer << 48) | (order << 32) | ~ascending;
+    }
+
+    private static void Push(ref Renderer[] items, ref int count, Renderer renderer)
+    {
+        if (count == items.Length) Array.Resize(ref items, count * 2);
+        items[count++] = renderer;
+    }
+
+    private static void PushKey(ref ulong[] keys, int countAfterPush, ulong key)
+    {
+        if (countAfterPush > keys.Length) Array.Resize(ref keys, keys.Length * 2);
+        keys[countAfterPush - 1] = key;
+    }
+}

@@ -1,0 +1,110 @@
+using System.Numerics;
+using Grimhaven.Engine.Core;
+using Grimhaven.Engine.Mathematics;
+
+namespace Grimhaven.Engine.Rendering;
+
+/// <summary>
+/// Something the backend draws: a colour, sorting, per-renderer values and a visibility flag kept by the
+/// host's <see cref="RenderWorld"/>. Registered while enabled on an active object. Drawn back to front by
+/// <see cref="SortingLayer"/>, then <see cref="SortingOrder"/>, then distance from the camera.
+/// </summary>
+public abstract class Renderer : Component
+{
+    private readonly bool _simulated;
+
+    private protected Renderer(bool simulated = false) => _simulated = simulated;
+
+    /// <summary>Tint multiplied into the drawing; its alpha fades it.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The alpha of <see cref="Color"/>.</summary>
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Mirrors the drawing left to right (on top of a negative x scale of the object).</summary>
+    public bool FlipX { get; set; }
+
+    /// <summary>Coarse draw order: higher layers draw over lower ones.</summary>
+    public int SortingLayer { get; set; }
+
+    /// <summary>Draw order within a layer: higher orders draw over lower ones; equal orders sort by distance.</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>Per-renderer values ("_FillAlpha", "_FillColor", "_Color", ...) read when drawing.</summary>
+    public RenderProperties Properties { get; } = new();
+
+    /// <summary>
+    /// Seen by at least one camera at the last visibility test (once per frame, before drawing). Reset to false
+    /// without a notice while the renderer is disabled.
+    /// </summary>
+    public bool IsVisible { get; internal set; }
+
+    /// <summary>Whether this renderer is in the host's render list.</summary>
+    public bool IsRegistered => RenderIndex >= 0;
+
+    /// <summary>A world box that holds everything this renderer draws, for the visibility test.</summary>
+    public abstract Bounds WorldBounds { get; }
+
+    internal int RenderIndex { get; set; } = -1;
+
+    internal int SimulationIndex { get; set; } = -1;
+
+    internal bool IsSimulated => _simulated;
+
+    /// <summary>Drawn after the whole world (world text), not sorted in with it.</summary>
+    internal virtual bool DrawsAfterWorld => false;
+
+    /// <summary>Advances what this renderer animates on its own (particles, trails) by one frame.</summary>
+    internal virtual void Simulate(float deltaTime, float unscaledDeltaTime) { }
+
+    protected internal sealed override void OnEnable()
+    {
+        Host.Rendering.Register(this);
+        OnRendererEnabled();
+    }
+
+    protected internal sealed override void OnDisable()
+    {
+        Host.Rendering.Unregister(this);
+        IsVisible = false;
+        OnRendererDisabled();
+    }
+
+    /// <summary>Called after the renderer joined the render list.</summary>
+    protected virtual void OnRendererEnabled() { }
+
+    /// <summary>Called after the renderer left the render list.</summary>
+    protected virtual void OnRendererDisabled() { }
+
+    /// <summary>
+    /// A box around a camera-facing drawing anchored at <paramref name="anchor"/> whose local rectangle spans
+    /// <paramref name="min"/>..<paramref name="max"/>: a cube wide enough for any camera tilt.
+    /// </summary>
+    private protected static Bounds BillboardBounds(Vector3 anchor, Vector2 min, Vector2 max, Vector3 scale)
+    {
+        var s = MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        var reach = MathF.Max(MathF.Max(MathF.Abs(min.X), MathF.Abs(max.X)), MathF.Max(MathF.Abs(min.Y), MathF.Abs(max.Y))) * s;
+        return new Bounds(anchor, new Vector3(reach * 2f));
+    }
+
+    /// <summary>The world box of a local rectangle lying in the object's local x-z plane.</summary>
+    private protected Bounds GroundBounds(Vector2 min, Vector2 max)
+    {
+        var t = Transform;
+        var a = t.TransformPoint(new Vector3(min.X, 0f, min.Y));
+        var box = new Bounds(a, Vector3.Zero);
+        box = box.Encapsulate(t.TransformPoint(new Vector3(max.X, 0f, min.Y)));
+        box = box.Encapsulate(t.TransformPoint(new Vector3(max.X, 0f, max.Y)));
+        return box.Encapsulate(t.TransformPoint(new Vector3(min.X, 0f, max.Y)));
+    }
+
+    /// <summary>The box of a local rectangle drawn in <paramref name="orientation"/>.</summary>
+    private protected Bounds FlatBounds(RenderOrientation orientation, Vector2 min, Vector2 max) =>
+        orientation == RenderOrientation.Ground
+            ? GroundBounds(min, max)
+            : BillboardBounds(Transform.Position, min, max, Transform.LossyScale);
+}
