@@ -7,6 +7,7 @@ using Kestrune.Pooling;
 
 namespace Grimhaven.Kestrune.Tests.Pooling;
 
+[Collection(ProcessWideState.Name)]
 public sealed class PoolsTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
