@@ -6,6 +6,9 @@ public partial class EngineHost
 {
     private Tweens? _tweens;
 
-    /// <summary>The host's tweens; they move only when the game's tick loop steps them.</summary>
+    /// <summary>
+    /// The host's tweens. The host never steps them itself: the game's tick loop calls
+    /// <see cref="Tweens.Update"/> once per frame with the scaled and real frame times.
+    /// </summary>
     public Tweens Tweens => _tweens ??= new Tweens();
 }
