@@ -23,7 +23,7 @@ public abstract class BaseSO : Asset, IEntity
 
     public virtual void ListenEvents() { }
 
-    /// <summary>Part of <see cref="IEntity"/> only: assets have no enable hook of their own.</summary>
+    /// <summary>Empty, not overridable: assets have no enable hook of their own; it exists for <see cref="IEntity"/>.</summary>
     public void DoEnable() { }
 
     public virtual void Initialize() { }
@@ -38,7 +38,7 @@ public abstract class BaseSO : Asset, IEntity
 
     public virtual void CleanUp() { }
 
-    /// <summary>Part of <see cref="IEntity"/> only: assets have no disable hook of their own.</summary>
+    /// <summary>Empty, not overridable: assets have no disable hook of their own; it exists for <see cref="IEntity"/>.</summary>
     public void DoDisable() { }
 
     public virtual void StopListenEvents() { }

@@ -210,6 +210,20 @@ public sealed class PoolsTests : IDisposable
     }
 
     [Fact]
+    public void A_particle_effect_returns_itself_one_frame_after_its_particles_stop()
+    {
+        var effect = new Template("Spark", root => root.AddComponent(new PooledParticleCallback { Pools = _pools }));
+        var copy = _pools.Spawn(effect);
+
+        copy.GetComponent<PooledParticleCallback>()!.OnParticleSystemStopped();
+        Assert.True(copy.ActiveSelf);
+        _host.Step();
+
+        Assert.False(copy.ActiveSelf);
+        Assert.Equal(1, _pools.IdleCount(effect));
+    }
+
+    [Fact]
     public void Spawning_before_Initialize_is_refused()
     {
         var pools = _host.Assets.Add(new Pools { Id = "cold" });
