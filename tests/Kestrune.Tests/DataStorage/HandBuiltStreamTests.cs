@@ -64,12 +64,7 @@ public sealed class HandBuiltStreamTests
     [Fact]
     public void A_nested_store_an_enumeration_from_another_library_and_an_absent_value_load()
     {
-        var bytes = new NrbfBytes()
-            .Header(1).Library(2)
-            .StoreRecord(1, 2).Ref(3)
-            .DictionaryRecord(3).Int(2).Ref(4).Int(3).Ref(5)
-            .ComparerRecord(4)
-            .SystemClassArray(5, 3, Pair)
+        var bytes = new NrbfBytes().StoreWithPairs(3)
             .PairRecord(6).String(7, "child").Ref(20)
             .ClassWithId(8, 6).String(9, "state").Ref(30)
             .ClassWithId(10, 6).String(11, "nothing").Null()
@@ -116,12 +111,7 @@ public sealed class HandBuiltStreamTests
     [Fact]
     public void A_store_that_holds_itself_loads_and_saves()
     {
-        var bytes = new NrbfBytes()
-            .Header(1).Library(2)
-            .StoreRecord(1, 2).Ref(3)
-            .DictionaryRecord(3).Int(1).Ref(4).Int(3).Ref(5)
-            .ComparerRecord(4)
-            .SystemClassArray(5, 1, Pair)
+        var bytes = new NrbfBytes().StoreWithPairs(1)
             .PairRecord(6).String(7, "self").Ref(1)
             .End().ToArray();
 

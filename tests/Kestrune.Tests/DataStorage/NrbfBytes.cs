@@ -109,6 +109,16 @@ public sealed class NrbfBytes
 
     public NrbfBytes ComparerRecord(int id) => Class(id, Comparer, null);
 
+    /// <summary>
+    /// In formatter order: header, game library (2), store (1), its dictionary (3), the comparer (4) and the
+    /// head of a pair array (5) of <paramref name="pairs"/> elements; the pairs come next, from id 6.
+    /// </summary>
+    public NrbfBytes StoreWithPairs(int pairs) => Header(1).Library(2)
+        .StoreRecord(1, 2).Ref(3)
+        .DictionaryRecord(3).Int(pairs).Ref(4).Int(3).Ref(5)
+        .ComparerRecord(4)
+        .SystemClassArray(5, pairs, Pair);
+
     public NrbfBytes PairRecord(int id) => Class(id, Pair, null, new M("key", TString), new M("value", TObject));
 
     public NrbfBytes NumberRecord(int id, int library) => Class(id, Number, library, new M("value", TPrimitive, PDouble));

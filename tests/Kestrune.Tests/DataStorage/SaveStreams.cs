@@ -10,12 +10,7 @@ public static class SaveStreams
     public const string OtherLib = "Other.Game, Version=1.2.0.0, Culture=neutral, PublicKeyToken=null";
 
     /// <summary>{gold: 1500 as ShortDouble, level: 3, name: "Ayla"} laid out as the formatter lays it out.</summary>
-    public static byte[] FormatterLayout() => new NrbfBytes()
-        .Header(1).Library(2)
-        .StoreRecord(1, 2).Ref(3)
-        .DictionaryRecord(3).Int(3).Ref(4).Int(3).Ref(5)
-        .ComparerRecord(4)
-        .SystemClassArray(5, 3, Pair)
+    public static byte[] FormatterLayout() => new NrbfBytes().StoreWithPairs(3)
         .PairRecord(6).String(7, "gold").Ref(8)
         .ClassWithId(9, 6).String(10, "level").Typed(3)
         .ClassWithId(11, 6).String(12, "name").String(13, "Ayla")
