@@ -1,7 +1,9 @@
 using System.Numerics;
 using Grimhaven.Desktop.Demos.Kernel;
+using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Raylib;
 using Grimhaven.Engine.Scenes;
+using Color = Grimhaven.Engine.Mathematics.Color;
 
 namespace Grimhaven.Desktop.Demos;
 
@@ -13,11 +15,17 @@ internal static class KernelDemo
 {
     public static void Build(DesktopHost desktop, Scene scene)
     {
-        var host = desktop.Host;
-        var view = host.CreateObject("Kernel Demo View").AddComponent(new KernelDemoView(desktop));
+        var discs = Populate(desktop.Host);
+        desktop.Host.CreateObject("Kernel Demo View").AddComponent(new KernelDemoView(desktop, discs));
+    }
+
+    /// <summary>Creates the demo's moving objects in the active scene; needs no window.</summary>
+    public static DemoDiscs Populate(EngineHost host)
+    {
+        var discs = new DemoDiscs();
 
         var beacon = host.CreateObject("Beacon");
-        beacon.AddComponent(new DemoDisc(view, DemoPalette.Amber, 0.75f, trail: false));
+        beacon.AddComponent(new DemoDisc(discs, DemoPalette.Amber, 0.75f, trail: false));
         beacon.AddComponent<BeaconCycle>();
 
         AddOrbiter("Orbiter Inner", DemoPalette.Sky, 0.42f, new Vector2(2.6f, 2.6f), speed: 1.1f, phase: 0f, wobble: 1f);
@@ -27,19 +35,20 @@ internal static class KernelDemo
         AddWanderer("Wanderer A", DemoPalette.Coral, new Vector3(-6f, 0f, 2.5f), seed: 11, interval: 1.6);
         AddWanderer("Wanderer B", DemoPalette.Rose, new Vector3(5.5f, 0f, -2.8f), seed: 23, interval: 2.1);
         AddWanderer("Wanderer C", DemoPalette.Lime, new Vector3(-3.5f, 0f, -3.2f), seed: 37, interval: 1.3);
+        return discs;
 
-        void AddOrbiter(string name, Engine.Mathematics.Color color, float radius, Vector2 axes, float speed, float phase, float wobble)
+        void AddOrbiter(string name, Color color, float radius, Vector2 axes, float speed, float phase, float wobble)
         {
             var obj = host.CreateObject(name);
-            obj.AddComponent(new DemoDisc(view, color, radius, trail: true));
+            obj.AddComponent(new DemoDisc(discs, color, radius, trail: true));
             obj.AddComponent(new OrbitMotion(axes, speed, phase, wobble));
         }
 
-        void AddWanderer(string name, Engine.Mathematics.Color color, Vector3 start, int seed, double interval)
+        void AddWanderer(string name, Color color, Vector3 start, int seed, double interval)
         {
             var obj = host.CreateObject(name);
             obj.Transform.Position = start;
-            obj.AddComponent(new DemoDisc(view, color, 0.4f, trail: true));
+            obj.AddComponent(new DemoDisc(discs, color, 0.4f, trail: true));
             obj.AddComponent(new Wanderer(seed, interval));
         }
     }

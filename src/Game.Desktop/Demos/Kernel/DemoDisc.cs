@@ -14,14 +14,14 @@ internal sealed class DemoDisc : Behaviour
     private const float TrailInterval = 0.06f;
     private const float ColorEaseRate = 5f;
 
-    private readonly KernelDemoView _view;
+    private readonly DemoDiscs _set;
     private readonly Vector2[] _trail;
     private float _trailClock;
     private int _trailHead;
 
-    public DemoDisc(KernelDemoView view, Color color, float radius, bool trail)
+    public DemoDisc(DemoDiscs set, Color color, float radius, bool trail)
     {
-        _view = view;
+        _set = set;
         Color = color;
         TargetColor = color;
         Radius = radius;
@@ -47,9 +47,9 @@ internal sealed class DemoDisc : Behaviour
 
     public void Ripple() => RippleAge = 0f;
 
-    protected override void OnEnable() => _view.Add(this);
+    protected override void OnEnable() => _set.Add(this);
 
-    protected override void OnDisable() => _view.Remove(this);
+    protected override void OnDisable() => _set.Remove(this);
 
     protected override void LateUpdate()
     {

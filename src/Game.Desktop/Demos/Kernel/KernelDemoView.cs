@@ -23,21 +23,18 @@ internal sealed class KernelDemoView : Component
 
     private readonly DesktopHost _desktop;
     private readonly Action _draw;
-    private readonly List<DemoDisc> _discs = [];
+    private readonly DemoDiscs _discs;
     private readonly NumberLabel _frameLabel = new("frame ");
 
     private Vector2 _centre;
     private float _pixelsPerUnit;
 
-    public KernelDemoView(DesktopHost desktop)
+    public KernelDemoView(DesktopHost desktop, DemoDiscs discs)
     {
         _desktop = desktop;
+        _discs = discs;
         _draw = Draw;
     }
-
-    public void Add(DemoDisc disc) => _discs.Add(disc);
-
-    public void Remove(DemoDisc disc) => _discs.Remove(disc);
 
     protected override void OnEnable() => Host.AddStage(FrameStage.Draw, _draw);
 
