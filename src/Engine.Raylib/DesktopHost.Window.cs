@@ -16,18 +16,12 @@ public sealed partial class DesktopHost
 
     private void OpenWindow()
     {
-        const ConfigFlags basic = ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow;
-        SetConfigFlags(basic | ConfigFlags.Msaa4xHint);
+        if (DisplayProbe.Problem() is { } problem) throw new InvalidOperationException("Could not open a window. " + problem);
+        // Multisampling is a wish, not a demand: without it the closest framebuffer is taken.
+        SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow);
         InitWindow(_options.Width, _options.Height, _options.Title);
         if (!IsWindowReady())
-        {
-            Host.Log.Info("No multisampled window; trying without multisampling.");
-            SetConfigFlags(basic);
-            InitWindow(_options.Width, _options.Height, _options.Title);
-        }
-        if (!IsWindowReady())
-            throw new InvalidOperationException(
-                "Could not open a window. It needs a display (on Linux an X server: DISPLAY, or Xvfb) and OpenGL 3.3 (Mesa's software renderer will do).");
+            throw new InvalidOperationException("Could not open a window: no OpenGL 3.3 context (Mesa's software renderer will do).");
         SetWindowMinSize(MinimumWidth, MinimumHeight);
         // Escape belongs to the game (back, pause); only closing the window quits.
         SetExitKey(KeyboardKey.Null);

@@ -39,8 +39,9 @@ public sealed partial class DesktopHost : IDisposable
             OpenWindow();
             Fonts = Fonts.Load(ContentPaths.Directory, Host.Log);
         }
-        catch
+        catch (Exception e)
         {
+            Host.Log.Error(e.Message);
             CloseWindowAndLog();
             throw;
         }

@@ -26,10 +26,9 @@ public static class Program
         {
             desktop = new DesktopHost(new DesktopHostOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath });
         }
-        catch (InvalidOperationException e)
+        catch (InvalidOperationException)
         {
-            Console.Error.WriteLine(e.Message);
-            return 1;
+            return 1; // the host has logged why
         }
 
         using (desktop)

@@ -57,7 +57,7 @@ public sealed class LogFile : IDisposable
                 continue;
             }
             var file = new LogFile(path, new StreamWriter(stream) { AutoFlush = true });
-            Prune(directory, keep);
+            Prune(directory, keep, path);
             return file;
         }
     }
@@ -86,12 +86,13 @@ public sealed class LogFile : IDisposable
         }
     }
 
-    private static void Prune(string directory, int keep)
+    private static void Prune(string directory, int keep, string current)
     {
-        // The stamp in the name sorts by start time, so the oldest files come first.
-        var files = Directory.GetFiles(directory, Prefix + "*" + Extension);
+        // The stamp in the name sorts by start time, so the oldest files come first. The file just
+        // opened stays even when a clock set back makes it look oldest.
+        var files = Array.FindAll(Directory.GetFiles(directory, Prefix + "*" + Extension), f => f != current);
         Array.Sort(files, StringComparer.Ordinal);
-        for (var i = 0; i < files.Length - keep; i++)
+        for (var i = 0; i < files.Length - (keep - 1); i++)
         {
             try { File.Delete(files[i]); }
             catch (IOException) { /* another start may hold it open; it goes next time */ }

@@ -10,8 +10,8 @@ namespace Grimhaven.Desktop.Demos.Kernel;
 /// </summary>
 internal sealed class DemoDisc : Behaviour
 {
-    public const int TrailLength = 14;
-    private const float TrailInterval = 0.06f;
+    public const int TrailLength = 24;
+    private const float TrailInterval = 0.035f;
     private const float ColorEaseRate = 5f;
 
     private readonly DemoDiscs _set;

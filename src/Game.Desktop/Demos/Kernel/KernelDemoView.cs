@@ -93,7 +93,8 @@ internal sealed class KernelDemoView : Component
         for (var age = disc.TrailCount - 1; age >= 1; age--)
         {
             var fade = 1f - age / (float)DemoDisc.TrailLength;
-            var color = disc.Color.WithAlpha(0.28f * fade).ToRaylib();
+            // Blended with the ground beforehand and drawn opaque, so overlapping samples form one smooth band.
+            var color = EngineColor.Lerp(DemoPalette.Ground, disc.Color, 0.32f * fade).ToRaylib();
             DrawCircleV(ToScreen(disc.TrailSample(age)), r * (0.25f + 0.45f * fade), color);
         }
     }
