@@ -10,21 +10,37 @@ public sealed partial class Skeleton
     private readonly BonePose[] _from = new BonePose[SkeletonData.BoneCount];
     private readonly BonePose[] _to = new BonePose[SkeletonData.BoneCount];
     private readonly Matrix3x2[] _bones = new Matrix3x2[SkeletonData.BoneCount];
+    private bool _poseStale = true;
 
     /// <summary>
     /// Each bone's transform from its local space to figure space (world units, y up, origin at the feet,
     /// facing right) as of the last evaluated pose.
     /// </summary>
-    public ReadOnlySpan<Matrix3x2> BoneTransforms => _bones;
+    public ReadOnlySpan<Matrix3x2> BoneTransforms
+    {
+        get
+        {
+            if (_poseStale) EvaluatePose();
+            return _bones;
+        }
+    }
 
     /// <summary>How each bone is moved from its setup pose, as of the last evaluated pose.</summary>
-    public ReadOnlySpan<BonePose> Pose => _pose;
+    public ReadOnlySpan<BonePose> Pose
+    {
+        get
+        {
+            if (_poseStale) EvaluatePose();
+            return _pose;
+        }
+    }
 
-    public Matrix3x2 GetBoneTransform(FigureBone bone) => _bones[(int)bone];
+    public Matrix3x2 GetBoneTransform(FigureBone bone) => BoneTransforms[(int)bone];
 
     /// <summary>Evaluates the tracks into the pose: each track's clip moves the bones it drives over what the tracks below left.</summary>
     public void EvaluatePose()
     {
+        _poseStale = false;
         Array.Fill(_pose, BonePose.Identity);
         if (_data is null) return;
         var heightScale = _data.Height / 1.5f;

@@ -9,8 +9,9 @@ public sealed partial class Skeleton
     private int _noticeCount;
 
     /// <summary>
-    /// Plays <paramref name="seconds"/> (times <see cref="TimeScale"/>) on every track, raises the events and
-    /// completions reached, and evaluates the pose. The host calls this once per frame; tests may call it.
+    /// Plays <paramref name="seconds"/> (times <see cref="TimeScale"/>) on every track and raises the events and
+    /// completions reached. The pose is evaluated when next read, so figures nobody draws cost no pose work.
+    /// The host calls this once per frame; tests may call it.
     /// </summary>
     public void Advance(float seconds)
     {
@@ -18,7 +19,7 @@ public sealed partial class Skeleton
         var dt = seconds * TimeScale;
         for (var i = 0; i < TrackCount; i++) StepTrack(i, dt);
         DispatchNotices();
-        if (IsVisible || !IsRegistered) EvaluatePose();
+        _poseStale = true;
     }
 
     private void StepTrack(int index, float dt)

@@ -32,6 +32,7 @@ public sealed partial class Skeleton
             Release(t.Current);
         }
         t.Current = entry;
+        _poseStale = true;
         return true;
     }
 
@@ -70,6 +71,7 @@ public sealed partial class Skeleton
         var empty = Rent();
         empty.MixDuration = mixDuration;
         t.Current = empty;
+        _poseStale = true;
     }
 
     /// <summary>
@@ -97,6 +99,7 @@ public sealed partial class Skeleton
         t.Current = null;
         t.MixingFrom = null;
         t.MixTime = 0f;
+        _poseStale = true;
     }
 
     /// <summary>Stops every track.</summary>

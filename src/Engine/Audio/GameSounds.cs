@@ -1,0 +1,50 @@
+using Grimhaven.Engine.Assets;
+
+namespace Grimhaven.Engine.Audio;
+
+/// <summary>
+/// The game's sounds, synthesized at start-up so no sound file is needed: hits, pickups, the level-up
+/// fanfare, explosions, interface clicks and a looping music track. Deterministic: the same every start.
+/// </summary>
+public static class GameSounds
+{
+    public const int SampleRate = 44100;
+
+    public const string Hit = "sound.hit";
+    public const string CriticalHit = "sound.hit_critical";
+    public const string Hurt = "sound.hurt";
+    public const string EnemyDeath = "sound.enemy_death";
+    public const string Coin = "sound.pickup_coin";
+    public const string Experience = "sound.pickup_experience";
+    public const string Heal = "sound.pickup_heal";
+    public const string LevelUp = "sound.level_up";
+    public const string Explosion = "sound.explosion";
+    public const string Swing = "sound.swing";
+    public const string Click = "sound.ui_click";
+    public const string Music = "music.run_loop";
+
+    /// <summary>Makes every clip, named by the constants above.</summary>
+    public static IReadOnlyList<AudioClip> Create() =>
+    [
+        AudioClip.FromSamples(Hit, SoundDesigns.Hit(SampleRate, critical: false), SampleRate),
+        AudioClip.FromSamples(CriticalHit, SoundDesigns.Hit(SampleRate, critical: true), SampleRate),
+        AudioClip.FromSamples(Hurt, SoundDesigns.Hurt(SampleRate), SampleRate),
+        AudioClip.FromSamples(EnemyDeath, SoundDesigns.Pop(SampleRate), SampleRate),
+        AudioClip.FromSamples(Coin, SoundDesigns.Coin(SampleRate), SampleRate),
+        AudioClip.FromSamples(Experience, SoundDesigns.Sparkle(SampleRate), SampleRate),
+        AudioClip.FromSamples(Heal, SoundDesigns.Heal(SampleRate), SampleRate),
+        AudioClip.FromSamples(LevelUp, SoundDesigns.LevelUp(SampleRate), SampleRate),
+        AudioClip.FromSamples(Explosion, SoundDesigns.Explosion(SampleRate), SampleRate),
+        AudioClip.FromSamples(Swing, SoundDesigns.Swing(SampleRate), SampleRate),
+        AudioClip.FromSamples(Click, SoundDesigns.Click(SampleRate), SampleRate),
+        AudioClip.FromSamples(Music, MusicLoop.Render(SampleRate), SampleRate),
+    ];
+
+    /// <summary>Makes every clip and adds it to <paramref name="assets"/> under its name.</summary>
+    public static IReadOnlyList<AudioClip> Register(AssetRegistry assets)
+    {
+        var clips = Create();
+        foreach (var clip in clips) assets.Add(clip);
+        return clips;
+    }
+}

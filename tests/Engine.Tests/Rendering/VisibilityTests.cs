@@ -1,0 +1,111 @@
+using System.Numerics;
+using Grimhaven.Engine.Rendering;
+
+namespace Grimhaven.Engine.Tests.Rendering;
+
+public class VisibilityTests
+{
+    [Fact]
+    public void Visibility_flips_once_each_way_as_an_object_leaves_and_returns_to_the_view()
+    {
+        var (host, _) = RenderFixture.HostWithCamera();
+        var (obj, shape, log) = RenderFixture.Dot(host, Vector3.Zero);
+
+        host.Step();
+        Assert.True(shape.IsVisible);
+
+        obj.Transform.Position = new Vector3(40f, 0f, 0f);
+        host.Step(3);
+        Assert.False(shape.IsVisible);
+
+        obj.Transform.Position = new Vector3(1f, 0f, 1f);
+        host.Step(3);
+        Assert.True(shape.IsVisible);
+        Assert.Equal(["visible", "invisible", "visible"], log.Notices);
+    }
+
+    [Theory]
+    [InlineData(CameraProjection.Orthographic, 9.1f, true)]
+    [InlineData(CameraProjection.Orthographic, 9.2f, false)]
+    [InlineData(CameraProjection.Perspective, 0f, true)]
+    [InlineData(CameraProjection.Perspective, 30f, false)]
+    public void An_object_is_seen_only_inside_the_view(CameraProjection projection, float x, bool seen)
+    {
+        // Straight down from 10 up the orthographic view spans ±8.89 in x (the dot reaches 0.25 past its centre); the perspective one about ±8.3 at the ground.
+        var (host, camera) = RenderFixture.HostWithCamera(projection, pitch: 90f);
+        camera.Transform.Position = new Vector3(0f, 10f, 0f);
+        var (_, shape, _) = RenderFixture.Dot(host, new Vector3(x, 0f, 0f));
+
+        host.Step();
+
+        Assert.Equal(seen, shape.IsVisible);
+    }
+
+    [Fact]
+    public void What_is_behind_a_perspective_camera_is_not_seen()
+    {
+        var (host, camera) = RenderFixture.HostWithCamera(CameraProjection.Perspective, pitch: 0f);
+        camera.Transform.Position = new Vector3(0f, 1f, 0f);
+        var (_, ahead, _) = RenderFixture.Dot(host, new Vector3(0f, 1f, 5f), "ahead");
+        var (_, behind, _) = RenderFixture.Dot(host, new Vector3(0f, 1f, -5f), "behind");
+
+        host.Step();
+
+        Assert.True(ahead.IsVisible);
+        Assert.False(behind.IsVisible);
+    }
+
+    [Fact]
+    public void A_disabled_renderer_reads_invisible_without_a_notice_and_tests_afresh_when_enabled()
+    {
+        var (host, _) = RenderFixture.HostWithCamera();
+        var (_, shape, log) = RenderFixture.Dot(host, Vector3.Zero);
+        host.Step();
+
+        shape.Enabled = false;
+        host.Step();
+        Assert.False(shape.IsVisible);
+        Assert.Equal(["visible"], log.Notices);
+
+        shape.Enabled = true;
+        host.Step();
+        Assert.True(shape.IsVisible);
+        Assert.Equal(["visible", "visible"], log.Notices);
+    }
+
+    [Fact]
+    public void A_listener_may_switch_its_object_off_while_notices_go_out()
+    {
+        var (host, _) = RenderFixture.HostWithCamera();
+        var a = RenderFixture.Dot(host, Vector3.Zero, "a");
+        var b = RenderFixture.Dot(host, Vector3.Zero, "b");
+        var errors = new List<string>();
+        host.Log.AddSink((_, line) => errors.Add(line));
+        a.Log.OnInvisible = () => a.Object.SetActive(false);
+        b.Log.OnInvisible = () => b.Object.Destroy();
+        host.Step();
+
+        a.Object.Transform.Position = new Vector3(50f, 0f, 0f);
+        b.Object.Transform.Position = new Vector3(50f, 0f, 0f);
+        host.Step(2);
+
+        Assert.Empty(errors);
+        Assert.False(a.Object.ActiveSelf);
+        Assert.True(b.Object.IsDestroyed);
+        Assert.Equal(["visible", "invisible"], a.Log.Notices);
+        Assert.Equal(["visible", "invisible"], b.Log.Notices);
+    }
+
+    [Fact]
+    public void A_second_camera_keeps_an_object_visible_but_only_the_main_camera_draws_it()
+    {
+        var (host, _) = RenderFixture.HostWithCamera();
+        RenderFixture.AddCamera(host, new Vector3(100f, 10f, -8f), 50f, CameraProjection.Orthographic).Depth = 5f;
+        var (_, shape, _) = RenderFixture.Dot(host, new Vector3(100f, 0f, 0f));
+
+        host.Step();
+
+        Assert.True(shape.IsVisible);
+        Assert.True(host.Rendering.DrawList.IsEmpty);
+    }
+}
