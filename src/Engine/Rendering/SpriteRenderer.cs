@@ -34,11 +34,12 @@ public sealed class SpriteRenderer : Renderer
         set => _size = value;
     }
 
-    /// <summary>Looks the region up by name in the host's atlas.</summary>
+    /// <summary>Looks the region up by name in the host's atlas and takes its pivot (the picture's own origin).</summary>
     public void SetRegion(string name)
     {
         var atlas = Host.Rendering.Atlas ?? throw new InvalidOperationException("The host has no atlas yet.");
         Region = atlas.Get(name);
+        Pivot = Region.Pivot;
     }
 
     public override Bounds WorldBounds

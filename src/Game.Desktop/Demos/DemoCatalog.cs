@@ -8,6 +8,7 @@ internal static class DemoCatalog
     private static readonly DemoEntry[] Entries =
     [
         new("kernel", "objects moved by behaviours and routines", KernelDemo.Build),
+        new("render", "figures, effects, trails and numbers through the camera", RenderDemo.Build),
     ];
 
     public static IReadOnlyList<DemoEntry> All => Entries;

@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Grimhaven.Bench.Draw;
+using Grimhaven.Engine.Animation;
+using Grimhaven.Engine.Hosting;
+using Grimhaven.Engine.Raylib;
+using Grimhaven.Engine.Raylib.Rendering;
+using Grimhaven.Engine.Raylib.Text;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+// Draws 500, 2000 and 5000 atlas sprites in a real window and prints the frame's drawing time.
+// The world's texture switches per frame must not grow with the count; the exit code is 1 if they do.
+const int WarmFrames = 30;
+const int MeasuredFrames = 120;
+int[] counts = args.Length > 0 ? args.Select(a => int.Parse(a, CultureInfo.InvariantCulture)).ToArray() : [500, 2000, 5000];
+
+SetTraceLogLevel(TraceLogLevel.Warning);
+InitWindow(1280, 720, "Grimhaven draw bench");
+if (!IsWindowReady())
+{
+    Console.Error.WriteLine("No window could be opened (run under a display, e.g. xvfb-run).");
+    return 2;
+}
+SetTargetFPS(0);
+var kit = FigureKit.Bake();
+var switches = new List<int>();
+Console.WriteLine($"{"sprites",8} {"draw ms",9} {"frame ms",9} {"quads",7} {"switches",9}");
+foreach (var count in counts)
+{
+    var host = new HeadlessHost();
+    using var fonts = Fonts.Load(ContentPaths.Directory, host.Log);
+    var sprites = DrawScene.Populate(host, kit, count);
+    using var renderer = new WorldRenderer(host, fonts, attach: false);
+    var draw = new Stopwatch();
+    var frame = new Stopwatch();
+    for (var i = 0; i < WarmFrames + MeasuredFrames; i++)
+    {
+        var measuring = i >= WarmFrames;
+        if (measuring) frame.Start();
+        DrawScene.Jiggle(sprites, i / 60f);
+        BeginDrawing();
+        ClearBackground(Color.Black);
+        host.Step();
+        if (measuring) draw.Start();
+        renderer.Draw(new Vector2(GetScreenWidth(), GetScreenHeight()));
+        if (measuring) draw.Stop();
+        EndDrawing();
+        if (measuring) frame.Stop();
+    }
+    var stats = renderer.LastFrame;
+    switches.Add(stats.WorldTextureSwitches);
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"{count,8} {draw.Elapsed.TotalMilliseconds / MeasuredFrames,9:0.000} {frame.Elapsed.TotalMilliseconds / MeasuredFrames,9:0.000} {stats.Quads,7} {stats.WorldTextureSwitches,9}"));
+}
+CloseWindow();
+var constant = switches.Distinct().Count() == 1;
+Console.WriteLine(constant ? "texture switches per frame: constant" : "texture switches per frame grow with the count");
+return constant ? 0 : 1;

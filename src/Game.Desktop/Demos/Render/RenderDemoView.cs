@@ -1,0 +1,32 @@
+using Grimhaven.Engine.Core;
+using Grimhaven.Engine.Hosting;
+using Grimhaven.Engine.Raylib;
+using Grimhaven.Engine.Raylib.Audio;
+using Grimhaven.Engine.Raylib.Rendering;
+
+namespace Grimhaven.Desktop.Demos.Render;
+
+/// <summary>Draws the render world into the window and plays its sound while the demo runs.</summary>
+internal sealed class RenderDemoView(DesktopHost desktop) : Component
+{
+    private WorldRenderer? _renderer;
+    private RaylibAudioOutput? _audio;
+    private Action? _draw;
+
+    protected override void Awake()
+    {
+        _renderer = new WorldRenderer(Host, desktop.Fonts, attach: false);
+        _draw = _renderer.Draw;
+        _audio = RaylibAudioOutput.TryOpen(Host);
+    }
+
+    protected override void OnEnable() => Host.AddStage(FrameStage.Draw, _draw!);
+
+    protected override void OnDisable() => Host.RemoveStage(FrameStage.Draw, _draw!);
+
+    protected override void OnDestroy()
+    {
+        _renderer?.Dispose();
+        _audio?.Dispose();
+    }
+}
