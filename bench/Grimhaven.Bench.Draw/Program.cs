@@ -10,11 +10,13 @@ using Grimhaven.Engine.Raylib.Text;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
-// Draws 500, 2000 and 5000 atlas sprites in a real window and prints the frame's drawing time.
-// The world's texture switches per frame must not grow with the count; the exit code is 1 if they do.
+// Draws 500, 2000 and 5000 atlas sprites, then 500 and 2000 animated figures, in a real window and prints
+// the frame's drawing time. The world's texture switches per frame must not grow with the count; the exit
+// code is 1 if they do. Counts given on the command line replace the sprite counts.
 const int WarmFrames = 30;
 const int MeasuredFrames = 120;
 int[] counts = args.Length > 0 ? args.Select(a => int.Parse(a, CultureInfo.InvariantCulture)).ToArray() : [500, 2000, 5000];
+int[] figureCounts = args.Length > 0 ? [] : [500, 2000];
 
 SetTraceLogLevel(TraceLogLevel.Warning);
 InitWindow(1280, 720, "Grimhaven draw bench");
@@ -26,15 +28,16 @@ if (!IsWindowReady())
 SetTargetFPS(0);
 var kit = FigureKit.Bake();
 var switches = new List<int>();
-Console.WriteLine($"{"sprites",8} {"draw ms",9} {"frame ms",9} {"quads",7} {"switches",9}");
-foreach (var count in counts)
+Console.WriteLine($"{"drawn",14} {"draw ms",9} {"frame ms",9} {"quads",7} {"switches",9} {"bytes/frame",12}");
+foreach (var (count, figures) in counts.Select(c => (c, false)).Concat(figureCounts.Select(c => (c, true))))
 {
     var host = new HeadlessHost();
     using var fonts = Fonts.Load(ContentPaths.Directory, host.Log);
-    var sprites = DrawScene.Populate(host, kit, count);
+    var sprites = figures ? DrawScene.PopulateFigures(host, kit, count) : DrawScene.Populate(host, kit, count);
     using var renderer = new WorldRenderer(host, fonts, attach: false);
     var draw = new Stopwatch();
     var frame = new Stopwatch();
+    long allocated = 0;
     for (var i = 0; i < WarmFrames + MeasuredFrames; i++)
     {
         var measuring = i >= WarmFrames;
@@ -43,16 +46,18 @@ foreach (var count in counts)
         BeginDrawing();
         ClearBackground(Color.Black);
         host.Step();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         if (measuring) draw.Start();
         renderer.Draw(new Vector2(GetScreenWidth(), GetScreenHeight()));
         if (measuring) draw.Stop();
+        if (measuring) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
         EndDrawing();
         if (measuring) frame.Stop();
     }
     var stats = renderer.LastFrame;
     switches.Add(stats.WorldTextureSwitches);
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-        $"{count,8} {draw.Elapsed.TotalMilliseconds / MeasuredFrames,9:0.000} {frame.Elapsed.TotalMilliseconds / MeasuredFrames,9:0.000} {stats.Quads,7} {stats.WorldTextureSwitches,9}"));
+        $"{count,6} {(figures ? "figures" : "sprites"),7} {draw.Elapsed.TotalMilliseconds / MeasuredFrames,9:0.000} {frame.Elapsed.TotalMilliseconds / MeasuredFrames,9:0.000} {stats.Quads,7} {stats.WorldTextureSwitches,9} {allocated / MeasuredFrames,12}"));
 }
 CloseWindow();
 var constant = switches.Distinct().Count() == 1;

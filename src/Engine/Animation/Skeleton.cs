@@ -117,17 +117,18 @@ public sealed partial class Skeleton : Renderer
         return index < 0 ? null : _data!.Slots[slotIndex].Attachments[index];
     }
 
-    public override Bounds WorldBounds
+    public override Bounds WorldBounds => FacingBounds();
+
+    private protected override bool TryGetFacingRect(out Vector3 anchor, out Vector2 min, out Vector2 max)
     {
-        get
-        {
-            var height = _data?.Height ?? 1f;
-            var width = _data?.Width ?? 1f;
-            // Jumps lift the figure; deaths lay it down: reach a little past its height every way.
-            var reach = height * 1.3f;
-            return BillboardBounds(Transform.Position, new Vector2(-width * 0.5f, -reach), new Vector2(width * 0.5f, reach),
-                Transform.LossyScale);
-        }
+        var height = _data?.Height ?? 1f;
+        // A fall lays the figure down to either side; a jump lifts it by about its height.
+        var side = MathF.Max((_data?.Width ?? 1f) * 0.5f, height);
+        var scale = Vector2.Abs(new Vector2(Transform.LossyScale.X, Transform.LossyScale.Y));
+        anchor = Transform.Position;
+        min = new Vector2(-side, -0.15f * height) * scale;
+        max = new Vector2(side, 1.35f * height) * scale;
+        return true;
     }
 
     internal int AnimationIndex { get; set; } = -1;

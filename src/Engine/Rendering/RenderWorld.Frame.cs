@@ -74,10 +74,9 @@ public sealed partial class RenderWorld
         for (var i = 0; i < _rendererCount; i++)
         {
             var renderer = _renderers[i];
-            var bounds = renderer.WorldBounds;
-            var seenByMain = HasDrawView && mainView.IsVisible(bounds);
+            var seenByMain = HasDrawView && mainView.IsVisible(renderer.BoundsFor(mainView));
             var visible = seenByMain;
-            for (var c = 0; !visible && c < otherCount; c++) visible = others[c].IsVisible(bounds);
+            for (var c = 0; !visible && c < otherCount; c++) visible = others[c].IsVisible(renderer.BoundsFor(others[c]));
             if (visible != renderer.IsVisible)
             {
                 renderer.IsVisible = visible;

@@ -46,8 +46,22 @@ public abstract class Renderer : Component
     /// <summary>Whether this renderer is in the host's render list.</summary>
     public bool IsRegistered => RenderIndex >= 0;
 
-    /// <summary>A world box that holds everything this renderer draws, for the visibility test.</summary>
+    /// <summary>A world box that holds everything this renderer draws, whatever camera looks at it.</summary>
     public abstract Bounds WorldBounds { get; }
+
+    /// <summary>
+    /// The box the visibility test uses for <paramref name="view"/>: for a drawing that faces the camera, the
+    /// box of its rectangle as this camera turns it; otherwise <see cref="WorldBounds"/>.
+    /// </summary>
+    public Bounds BoundsFor(in CameraView view)
+    {
+        if (!TryGetFacingRect(out var anchor, out var min, out var max)) return WorldBounds;
+        var a = anchor + view.Right * min.X + view.Up * min.Y;
+        var box = new Bounds(a, Vector3.Zero);
+        box = box.Encapsulate(anchor + view.Right * max.X + view.Up * min.Y);
+        box = box.Encapsulate(anchor + view.Right * max.X + view.Up * max.Y);
+        return box.Encapsulate(anchor + view.Right * min.X + view.Up * max.Y);
+    }
 
     internal int RenderIndex { get; set; } = -1;
 
@@ -81,14 +95,37 @@ public abstract class Renderer : Component
     protected virtual void OnRendererDisabled() { }
 
     /// <summary>
-    /// A box around a camera-facing drawing anchored at <paramref name="anchor"/> whose local rectangle spans
-    /// <paramref name="min"/>..<paramref name="max"/>: a cube wide enough for any camera tilt.
+    /// For a drawing that faces the camera: its anchor and the rectangle it covers in world units along the
+    /// camera's right (x) and up (y), scale included. False for drawings placed in the world.
     /// </summary>
-    private protected static Bounds BillboardBounds(Vector3 anchor, Vector2 min, Vector2 max, Vector3 scale)
+    private protected virtual bool TryGetFacingRect(out Vector3 anchor, out Vector2 min, out Vector2 max)
     {
-        var s = MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
-        var reach = MathF.Max(MathF.Max(MathF.Abs(min.X), MathF.Abs(max.X)), MathF.Max(MathF.Abs(min.Y), MathF.Abs(max.Y))) * s;
+        anchor = default;
+        min = max = default;
+        return false;
+    }
+
+    /// <summary>The world box of a facing drawing for any camera: a cube reaching as far as its rectangle's farthest corner.</summary>
+    private protected Bounds FacingBounds()
+    {
+        TryGetFacingRect(out var anchor, out var min, out var max);
+        var reach = MathF.Max(MathF.Max(MathF.Abs(min.X), MathF.Abs(max.X)), MathF.Max(MathF.Abs(min.Y), MathF.Abs(max.Y)));
         return new Bounds(anchor, new Vector3(reach * 2f));
+    }
+
+    /// <summary>
+    /// The facing rectangle of a local rectangle turned any way in the screen plane: the square that holds
+    /// it at every turn, scaled by the object's scale.
+    /// </summary>
+    private protected bool FacingSquare(Vector2 localMin, Vector2 localMax, out Vector3 anchor, out Vector2 min, out Vector2 max)
+    {
+        var scale = Transform.LossyScale;
+        var s = MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        var reach = MathF.Max(Vector2.Abs(localMin).Length(), Vector2.Abs(localMax).Length()) * s;
+        anchor = Transform.Position;
+        min = new Vector2(-reach);
+        max = new Vector2(reach);
+        return true;
     }
 
     /// <summary>The world box of a local rectangle lying in the object's local x-z plane.</summary>
@@ -104,7 +141,5 @@ public abstract class Renderer : Component
 
     /// <summary>The box of a local rectangle drawn in <paramref name="orientation"/>.</summary>
     private protected Bounds FlatBounds(RenderOrientation orientation, Vector2 min, Vector2 max) =>
-        orientation == RenderOrientation.Ground
-            ? GroundBounds(min, max)
-            : BillboardBounds(Transform.Position, min, max, Transform.LossyScale);
+        orientation == RenderOrientation.Ground ? GroundBounds(min, max) : FacingBounds();
 }

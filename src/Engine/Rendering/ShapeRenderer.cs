@@ -90,4 +90,13 @@ public sealed class ShapeRenderer : Renderer
             return FlatBounds(Orientation, min, max);
         }
     }
+
+    private protected override bool TryGetFacingRect(out Vector3 anchor, out Vector2 min, out Vector2 max)
+    {
+        var (localMin, localMax) = LocalExtent;
+        if (Orientation == RenderOrientation.Billboard) return FacingSquare(localMin, localMax, out anchor, out min, out max);
+        anchor = default;
+        min = max = default;
+        return false;
+    }
 }

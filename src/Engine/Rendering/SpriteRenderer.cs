@@ -51,4 +51,14 @@ public sealed class SpriteRenderer : Renderer
             return FlatBounds(Orientation, min, min + size);
         }
     }
+
+    private protected override bool TryGetFacingRect(out Vector3 anchor, out Vector2 min, out Vector2 max)
+    {
+        var size = Size;
+        var localMin = -Pivot * size;
+        if (Orientation == RenderOrientation.Billboard) return FacingSquare(localMin, localMin + size, out anchor, out min, out max);
+        anchor = default;
+        min = max = default;
+        return false;
+    }
 }

@@ -33,20 +33,23 @@ public sealed class TextRenderer : Renderer
 
     internal override bool DrawsAfterWorld => true;
 
-    public override Bounds WorldBounds
+    public override Bounds WorldBounds => FacingBounds();
+
+    private protected override bool TryGetFacingRect(out Vector3 anchor, out Vector2 min, out Vector2 max)
     {
-        get
+        // The backend measures exactly; this only needs to be large enough for the visibility test.
+        var scale = Transform.LossyScale;
+        var size = FontSize * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        var width = _text.Length * size * 0.65f;
+        var left = Alignment switch
         {
-            // The backend measures exactly; this only needs to be large enough for the visibility test.
-            var width = _text.Length * FontSize * 0.65f;
-            var left = Alignment switch
-            {
-                TextAlignment.Left => 0f,
-                TextAlignment.Right => -width,
-                _ => -width * 0.5f,
-            };
-            return BillboardBounds(Transform.Position, new Vector2(left, -FontSize * 0.5f),
-                new Vector2(left + width, FontSize * 0.5f), Transform.LossyScale);
-        }
+            TextAlignment.Left => 0f,
+            TextAlignment.Right => -width,
+            _ => -width * 0.5f,
+        };
+        anchor = Transform.Position;
+        min = new Vector2(left, -size * 0.5f);
+        max = new Vector2(left + width, size * 0.5f);
+        return true;
     }
 }

@@ -87,6 +87,21 @@ public class CameraTests
     }
 
     [Fact]
+    public void The_view_size_tweens_on_the_host_tweens_and_stops_with_the_camera_s_tweens()
+    {
+        var (host, camera) = RenderFixture.HostWithCamera(size: 5f);
+
+        camera.TweenOrthographicSize(9f, 1f);
+        host.Tweens.Update(0.5f, 0.5f);
+        var halfway = camera.OrthographicSize;
+        host.Tweens.Kill(camera);
+        host.Tweens.Update(1f, 1f);
+
+        Assert.InRange(halfway, 5.5f, 8.5f);
+        Assert.Equal(halfway, camera.OrthographicSize);
+    }
+
+    [Fact]
     public void Screen_size_follows_the_render_world()
     {
         var (host, camera) = RenderFixture.HostWithCamera(pitch: 90f, size: 5f);

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Grimhaven.Engine.Animation;
 using Grimhaven.Engine.Rendering;
+using Grimhaven.Engine.Rendering.Art;
 
 namespace Grimhaven.Engine.Tests.Rendering;
 
@@ -25,13 +27,13 @@ public class VisibilityTests
     }
 
     [Theory]
-    [InlineData(CameraProjection.Orthographic, 9.1f, true)]
-    [InlineData(CameraProjection.Orthographic, 9.2f, false)]
+    [InlineData(CameraProjection.Orthographic, 9.2f, true)]
+    [InlineData(CameraProjection.Orthographic, 9.3f, false)]
     [InlineData(CameraProjection.Perspective, 0f, true)]
     [InlineData(CameraProjection.Perspective, 30f, false)]
     public void An_object_is_seen_only_inside_the_view(CameraProjection projection, float x, bool seen)
     {
-        // Straight down from 10 up the orthographic view spans ±8.89 in x (the dot reaches 0.25 past its centre); the perspective one about ±8.3 at the ground.
+        // Straight down from 10 up the orthographic view spans ±8.89 in x (a dot of radius 0.25, turnable, counts as reaching 0.35 past its centre); the perspective one about ±8.3 at the ground.
         var (host, camera) = RenderFixture.HostWithCamera(projection, pitch: 90f);
         camera.Transform.Position = new Vector3(0f, 10f, 0f);
         var (_, shape, _) = RenderFixture.Dot(host, new Vector3(x, 0f, 0f));
@@ -39,6 +41,26 @@ public class VisibilityTests
         host.Step();
 
         Assert.Equal(seen, shape.IsVisible);
+    }
+
+    [Theory]
+    [InlineData(-11f, true)]
+    [InlineData(-12f, false)]
+    public void A_tall_figure_below_the_view_is_seen_only_while_its_drawing_reaches_into_it(float z, bool seen)
+    {
+        // Looking down 50° from (0, 10, -8) with a view 10 units tall, the bottom edge meets the ground at z = -6.1;
+        // a figure 3 units tall, drawn facing the camera, still shows its head there from as far back as z = -11.4.
+        var (host, _) = RenderFixture.HostWithCamera();
+        var joints = new Vector2[SkeletonData.BoneCount];
+        var data = new SkeletonData("tall", MotionStyle.Biped, 3f, Vector2.Zero, joints, [], []);
+        var figure = host.CreateObject("figure");
+        figure.Transform.Position = new Vector3(0f, 0f, z);
+        var skeleton = figure.AddComponent<Skeleton>();
+        skeleton.Data = data;
+
+        host.Step();
+
+        Assert.Equal(seen, skeleton.IsVisible);
     }
 
     [Fact]
