@@ -68,8 +68,8 @@ public sealed partial class Skeleton
             var bone = (FigureBone)b;
             ref readonly var pose = ref _pose[b];
             var local = Matrix3x2.CreateScale(pose.Scale)
-                * Matrix3x2.CreateRotation(pose.Rotation * MathUtil.DegToRad)
-                * Matrix3x2.CreateTranslation(_data!.Joint(bone) + pose.Offset);
+                * Matrix3x2.CreateRotation((_data!.RestTurn(bone) + pose.Rotation) * MathUtil.DegToRad)
+                * Matrix3x2.CreateTranslation(_data.Joint(bone) + pose.Offset);
             var parent = FigureDefinition.Parent(bone);
             _bones[b] = parent is { } p ? local * _bones[(int)p] : local;
         }

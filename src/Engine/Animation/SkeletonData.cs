@@ -12,13 +12,18 @@ public sealed class SkeletonData
     public const int BoneCount = 8;
 
     private readonly Vector2[] _joints;
+    private readonly float[] _restTurns;
     private readonly Dictionary<string, AnimationClip> _clips = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> _slotsByName = new(StringComparer.Ordinal);
 
+    /// <param name="restTurns">Each bone's turn in the setup pose, degrees; empty for none.</param>
     public SkeletonData(string name, MotionStyle style, float height, Vector2 shadowSize,
-        ReadOnlySpan<Vector2> joints, IReadOnlyList<SlotData> slots, IEnumerable<AnimationClip> clips)
+        ReadOnlySpan<Vector2> joints, IReadOnlyList<SlotData> slots, IEnumerable<AnimationClip> clips,
+        ReadOnlySpan<float> restTurns = default)
     {
         if (joints.Length != BoneCount) throw new ArgumentException($"A skeleton has {BoneCount} joints.", nameof(joints));
+        if (!restTurns.IsEmpty && restTurns.Length != BoneCount) throw new ArgumentException($"A skeleton has {BoneCount} rest turns.", nameof(restTurns));
+        _restTurns = restTurns.IsEmpty ? new float[BoneCount] : restTurns.ToArray();
         Name = name;
         Style = style;
         Height = height;
@@ -53,6 +58,9 @@ public sealed class SkeletonData
     /// <summary>Setup position of a bone's joint relative to its parent's joint.</summary>
     public Vector2 Joint(FigureBone bone) => _joints[(int)bone];
 
+    /// <summary>Setup turn of a bone about its joint, degrees counter-clockwise.</summary>
+    public float RestTurn(FigureBone bone) => _restTurns[(int)bone];
+
     /// <summary>The clip named <paramref name="name"/>, or null.</summary>
     public AnimationClip? FindClip(string? name) =>
         name is not null && _clips.TryGetValue(name, out var clip) ? clip : null;
@@ -67,7 +75,12 @@ public sealed class SkeletonData
     public static SkeletonData FromFigure(FigureDefinition figure, TextureAtlas atlas, IEnumerable<AnimationClip> clips)
     {
         var joints = new Vector2[BoneCount];
-        for (var b = 0; b < BoneCount; b++) joints[b] = figure.Joint((FigureBone)b);
+        var turns = new float[BoneCount];
+        for (var b = 0; b < BoneCount; b++)
+        {
+            joints[b] = figure.Joint((FigureBone)b);
+            turns[b] = figure.RestTurn((FigureBone)b);
+        }
         var slots = new SlotData[figure.Slots.Count];
         for (var i = 0; i < slots.Length; i++)
         {
@@ -80,6 +93,6 @@ public sealed class SkeletonData
             }
             slots[i] = new SlotData(slot.Name, slot.Bone, attachments, slot.DefaultAttachment);
         }
-        return new SkeletonData(figure.Name, figure.Style, figure.Height, figure.ShadowSize, joints, slots, clips);
+        return new SkeletonData(figure.Name, figure.Style, figure.Height, figure.ShadowSize, joints, slots, clips, turns);
     }
 }

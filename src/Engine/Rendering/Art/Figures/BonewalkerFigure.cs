@@ -56,6 +56,8 @@ internal static class BonewalkerFigure
             .WithJoint(FigureBone.Head, V(0.0f, 0.41f))
             .WithJoint(FigureBone.ArmBack, V(-0.14f, 0.36f))
             .WithJoint(FigureBone.ArmFront, V(0.15f, 0.36f))
-            .WithJoint(FigureBone.Weapon, V(0f, -0.26f));
+            .WithJoint(FigureBone.Weapon, V(0f, -0.26f))
+            .WithRestTurn(FigureBone.ArmFront, 6f)
+            .WithRestTurn(FigureBone.Weapon, -42f);
     }
 }

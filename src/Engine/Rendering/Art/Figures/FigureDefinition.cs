@@ -10,6 +10,7 @@ namespace Grimhaven.Engine.Rendering.Art;
 public sealed class FigureDefinition
 {
     private readonly Vector2[] _joints = new Vector2[Enum.GetValues<FigureBone>().Length];
+    private readonly float[] _turns = new float[Enum.GetValues<FigureBone>().Length];
 
     public FigureDefinition(string name, MotionStyle style, float height, Vector2 shadowSize, IReadOnlyList<FigureSlot> slots)
     {
@@ -39,6 +40,15 @@ public sealed class FigureDefinition
     public FigureDefinition WithJoint(FigureBone bone, Vector2 position)
     {
         _joints[(int)bone] = position;
+        return this;
+    }
+
+    /// <summary>How far a bone is turned in the setup pose, degrees counter-clockwise (a weapon held forward).</summary>
+    public float RestTurn(FigureBone bone) => _turns[(int)bone];
+
+    public FigureDefinition WithRestTurn(FigureBone bone, float degrees)
+    {
+        _turns[(int)bone] = degrees;
         return this;
     }
 

@@ -52,6 +52,8 @@ internal static class GoblinFigure
             .WithJoint(FigureBone.Head, V(0.02f, 0.3f))
             .WithJoint(FigureBone.ArmBack, V(-0.15f, 0.25f))
             .WithJoint(FigureBone.ArmFront, V(0.15f, 0.24f))
-            .WithJoint(FigureBone.Weapon, V(0f, -0.22f));
+            .WithJoint(FigureBone.Weapon, V(0f, -0.22f))
+            .WithRestTurn(FigureBone.ArmFront, 8f)
+            .WithRestTurn(FigureBone.Weapon, -45f);
     }
 }

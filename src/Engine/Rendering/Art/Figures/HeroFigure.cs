@@ -28,7 +28,9 @@ internal static class HeroFigure
             .WithJoint(FigureBone.Head, V(0.01f, 0.4f))
             .WithJoint(FigureBone.ArmBack, V(-0.17f, 0.33f))
             .WithJoint(FigureBone.ArmFront, V(0.15f, 0.32f))
-            .WithJoint(FigureBone.Weapon, V(0f, -0.27f));
+            .WithJoint(FigureBone.Weapon, V(0f, -0.27f))
+            .WithRestTurn(FigureBone.ArmFront, 8f)
+            .WithRestTurn(FigureBone.Weapon, -38f);
     }
 
     private static ArtPicture Leg(Color cloth) => Part("leg", Line,
