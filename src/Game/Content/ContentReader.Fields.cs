@@ -76,13 +76,13 @@ internal sealed partial class ContentReader
             if (!value.TryGetInt64(out var whole) || (type == typeof(int) && (whole < int.MinValue || whole > int.MaxValue)))
                 return Mismatch(owner, path, "a whole number", value);
             number = whole;
-            result = type == typeof(int) ? (int)whole : whole;
+            result = type == typeof(int) ? (object)(int)whole : whole;
         }
         else
         {
             number = value.GetDouble();
             if (type == typeof(float) && Math.Abs(number) > float.MaxValue) return Mismatch(owner, path, "a number within single precision", value);
-            result = type == typeof(float) ? (float)number
+            result = type == typeof(float) ? (object)(float)number
                 : type == typeof(double) ? number
                 : Convert(type, number);
         }

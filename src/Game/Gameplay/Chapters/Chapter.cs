@@ -1,6 +1,8 @@
 using Duskward;
 using Duskward.Content;
+using Kestrune.Core;
 using Kestrune.DataStorage;
+using Kestrune.DebugUtils;
 
 /// <summary>
 /// A chapter: its difficulty levels in order and its unlock rule. The level chosen on the chapter
@@ -74,8 +76,9 @@ public class Chapter : BaseSO
     /// <summary>The chosen level; the first level for a locked chapter.</summary>
     public ChapterLevel CurrentLevel => chapterLevels[Math.Max(CurrentLevelIndex, 0)];
 
-    public void Initialize()
+    public override void Initialize()
     {
+        base.Initialize();
         for (var i = 0; i < chapterLevels.Length; i++)
         {
             chapterLevels[i].Index = i;

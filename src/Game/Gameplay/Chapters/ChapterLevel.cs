@@ -1,4 +1,5 @@
 using Duskward.Content;
+using Kestrune.Core;
 using Kestrune.DataStorage;
 
 namespace Duskward;

@@ -1,4 +1,7 @@
+using Duskward;
 using Duskward.Content;
+using Kestrune.Core;
+using Kestrune.DebugUtils;
 using Kestrune.Variables;
 
 /// <summary>

@@ -12,7 +12,7 @@ public class MaxSkillBonusGold : Skill
 
     public float Value => value;
 
-    public override void Activate(ISkillCaster caster) => goldVariable.Value += value;
+    public override void Activate(ISkillCaster caster) => goldVariable.Value += (double)value;
 
     public override void Deactivate() { }
 

@@ -1,5 +1,6 @@
 using Duskward.Content;
 using Grimhaven.Engine.Mathematics;
+using Kestrune.Core;
 
 namespace Duskward;
 

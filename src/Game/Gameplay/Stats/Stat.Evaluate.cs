@@ -1,3 +1,5 @@
+using Kestrune.DebugUtils;
+
 namespace Duskward;
 
 public partial class Stat

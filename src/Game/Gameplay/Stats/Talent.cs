@@ -1,5 +1,6 @@
 using System.Text;
 using Duskward.Content;
+using Kestrune.Core;
 
 namespace Duskward;
 

@@ -1,5 +1,6 @@
 using Duskward;
 using Duskward.Content;
+using Kestrune.Core;
 using Kestrune.DataStorage;
 
 /// <summary>

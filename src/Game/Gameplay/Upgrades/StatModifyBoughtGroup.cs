@@ -1,5 +1,6 @@
 using Duskward;
 using Duskward.Content;
+using Kestrune.Core;
 
 /// <summary>The chain of bought levels of one stat; at most one level is active at a time.</summary>
 public class StatModifyBoughtGroup : BaseSO

@@ -1,4 +1,5 @@
 using Duskward.Content;
+using Kestrune.Core;
 
 /// <summary>Every bought upgrade chain; initialising it rebuilds the bought layers from the save.</summary>
 public class StatModifyBoughtManager : BaseSO
