@@ -5,9 +5,13 @@ namespace Grimhaven.Game.Tests.Support;
 public static class ContentAssert
 {
     /// <summary>Loads and lints <paramref name="files"/> (named "test-0.json", ...), failing with every problem found.</summary>
-    public static ContentSet Loads(params string[] files)
+    public static ContentSet Loads(params string[] files) => Loads(GameContent.CreateSchema(), files);
+
+    /// <summary>As <see cref="Loads(string[])"/>, with asset types of the test added to <paramref name="schema"/>.</summary>
+    public static ContentSet Loads(ContentSchema schema, params string[] files)
     {
-        var load = GameContent.Load(Sources(files));
+        var load = new ContentLoader(schema).Load(Sources(files));
+        if (load.Succeeded) load = load with { Errors = ContentLint.Check(load.Content) };
         Assert.True(load.Succeeded, string.Join("\n", load.Errors));
         return load.Content;
     }

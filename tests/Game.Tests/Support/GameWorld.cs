@@ -36,6 +36,9 @@ public sealed class GameWorld : IDisposable
     /// <summary>A world holding the given content files, which must load and lint cleanly.</summary>
     public static GameWorld FromJson(params string[] files) => new(ContentAssert.Loads(files), 0.01);
 
+    /// <summary>A world holding the given content files, read with <paramref name="schema"/>.</summary>
+    public static GameWorld FromJson(ContentSchema schema, params string[] files) => new(ContentAssert.Loads(schema, files), 0.01);
+
     /// <summary>A world holding the repository's content.</summary>
     public static GameWorld FromRepository() => new(ContentAssert.LoadsRepository(), 0.01);
 
