@@ -10,7 +10,8 @@ public sealed partial class DataStorage
     private PersistentData Load()
     {
         var backup = BackupPath;
-        if (File.Exists(backup) && !File.Exists(path)) Recover(backup);
+        // A backup that cannot be moved into place is read where it is, so the next save writes it back.
+        if (File.Exists(backup) && !File.Exists(path) && !Recover(backup)) return TryRead(backup) ?? SetAside(backup);
         if (!File.Exists(path)) return new PersistentData();
         if (TryRead(path) is { } main) return main;
 
@@ -21,20 +22,21 @@ public sealed partial class DataStorage
             Recover(backup);
             return fromBackup;
         }
-        if (File.Exists(backup)) SetAside(backup);
-        return new PersistentData();
+        return File.Exists(backup) ? SetAside(backup) : new PersistentData();
     }
 
-    private void Recover(string backup)
+    private bool Recover(string backup)
     {
         Kestrix.LogErrorFormat("Recover {0} from {1}", path, backup);
         try
         {
             File.Move(backup, path);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Kestrix.LogErrorFormat("Could not move {0} to {1}: {2}", backup, path, e.Message);
+            return false;
         }
     }
 
@@ -56,7 +58,8 @@ public sealed partial class DataStorage
     }
 
     /// <summary>Renames an unreadable file to "&lt;file&gt;-corrupt-&lt;UTC time&gt;" so no save replaces it.</summary>
-    private static void SetAside(string file)
+    /// <returns>An empty store to start from.</returns>
+    private static PersistentData SetAside(string file)
     {
         var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         var aside = $"{file}-corrupt-{stamp}";
@@ -70,5 +73,6 @@ public sealed partial class DataStorage
         {
             Kestrix.LogErrorFormat("Could not keep unreadable {0} aside: {1}", file, e.Message);
         }
+        return new PersistentData();
     }
 }

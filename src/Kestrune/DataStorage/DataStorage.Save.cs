@@ -9,7 +9,8 @@ public sealed partial class DataStorage
     /// file and is flushed to disk, the temporary file replaces the file, and the backup is deleted.
     /// An interruption at any step leaves a state the next load reads.
     /// </summary>
-    /// <exception cref="IOException">Storage failed (full disk, no permission); logged, and the steps done stay done.</exception>
+    /// <exception cref="IOException">Storage failed (full disk); logged, and the steps done stay done.</exception>
+    /// <exception cref="UnauthorizedAccessException">No permission; logged likewise.</exception>
     public void Save()
     {
         try

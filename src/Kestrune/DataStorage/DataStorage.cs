@@ -34,6 +34,9 @@ public sealed partial class DataStorage
         data = Load();
     }
 
+    /// <summary>The loaded dictionary (empty when nothing could be read).</summary>
+    public PersistentData Data => data;
+
     /// <summary>The backup companion, kept while a save is under way.</summary>
     public string BackupPath => path + "-bak";
 

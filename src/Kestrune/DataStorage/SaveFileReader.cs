@@ -73,7 +73,7 @@ internal sealed class SaveFileReader
     {
         null or bool or int or long or float or double or string => raw,
         ClassRecord record => ReadClassValue(record, key, depth),
-        _ => throw new SaveFormatException($"The value of {key} is a {raw.GetType().Name}, which the store does not hold"),
+        _ => throw new SaveFormatException($"The value of {key} has the type {raw.GetType().Name}, which the store does not hold"),
     };
 
     private object ReadClassValue(ClassRecord record, string key, int depth)
@@ -86,6 +86,6 @@ internal sealed class SaveFileReader
         if (record.MemberNames.SequenceEqual([SaveFileNames.EnumMember])
             && record.GetRawValue(SaveFileNames.EnumMember) is int number)
             return new SavedEnumValue(record.TypeName.FullName, record.TypeName.AssemblyName?.FullName ?? "", number);
-        throw new SaveFormatException($"The value of {key} is a {record.TypeName.FullName}, which the game does not define");
+        throw new SaveFormatException($"The value of {key} has the type {record.TypeName.FullName}, which the game does not define");
     }
 }

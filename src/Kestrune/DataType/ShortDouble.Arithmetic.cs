@@ -1,40 +1,24 @@
 namespace Kestrune.DataType;
 
-// Double semantics throughout, infinities and NaN included. The mixed overloads keep expressions such
-// as gold + 100 unambiguous, since the conversions to and from double are both implicit.
+// Double semantics throughout, infinities and NaN included. Mixed expressions such as gold + 100
+// take these operators through the implicit conversion from double.
 public readonly partial struct ShortDouble
 {
     public static ShortDouble operator +(ShortDouble a, ShortDouble b) => new(a.value + b.value);
-    public static ShortDouble operator +(ShortDouble a, double b) => new(a.value + b);
-    public static ShortDouble operator +(double a, ShortDouble b) => new(a + b.value);
 
     public static ShortDouble operator -(ShortDouble a, ShortDouble b) => new(a.value - b.value);
-    public static ShortDouble operator -(ShortDouble a, double b) => new(a.value - b);
-    public static ShortDouble operator -(double a, ShortDouble b) => new(a - b.value);
 
     public static ShortDouble operator *(ShortDouble a, ShortDouble b) => new(a.value * b.value);
-    public static ShortDouble operator *(ShortDouble a, double b) => new(a.value * b);
-    public static ShortDouble operator *(double a, ShortDouble b) => new(a * b.value);
 
     public static ShortDouble operator /(ShortDouble a, ShortDouble b) => new(a.value / b.value);
-    public static ShortDouble operator /(ShortDouble a, double b) => new(a.value / b);
-    public static ShortDouble operator /(double a, ShortDouble b) => new(a / b.value);
 
     public static bool operator >(ShortDouble a, ShortDouble b) => a.value > b.value;
-    public static bool operator >(ShortDouble a, double b) => a.value > b;
-    public static bool operator >(double a, ShortDouble b) => a > b.value;
 
     public static bool operator >=(ShortDouble a, ShortDouble b) => a.value >= b.value;
-    public static bool operator >=(ShortDouble a, double b) => a.value >= b;
-    public static bool operator >=(double a, ShortDouble b) => a >= b.value;
 
     public static bool operator <(ShortDouble a, ShortDouble b) => a.value < b.value;
-    public static bool operator <(ShortDouble a, double b) => a.value < b;
-    public static bool operator <(double a, ShortDouble b) => a < b.value;
 
     public static bool operator <=(ShortDouble a, ShortDouble b) => a.value <= b.value;
-    public static bool operator <=(ShortDouble a, double b) => a.value <= b;
-    public static bool operator <=(double a, ShortDouble b) => a <= b.value;
 
     /// <summary><paramref name="a"/> when it is greater than <paramref name="b"/>, else <paramref name="b"/>.</summary>
     public static ShortDouble Max(ShortDouble a, ShortDouble b) => a > b ? a : b;

@@ -21,10 +21,10 @@ public static partial class Kestrix
     /// <returns>The log bound before, so a caller (a test) can put it back.</returns>
     public static EngineLog? Bind(EngineLog? log) => Interlocked.Exchange(ref _log, log);
 
-    /// <summary>The log lines currently go to, or null for standard error.</summary>
-    public static EngineLog? BoundLog => Volatile.Read(ref _log);
-
-    /// <summary>Information line: the texts of <paramref name="os"/> joined with ", " (see <see cref="Join"/>).</summary>
+    /// <summary>
+    /// Information line: the texts of <paramref name="os"/>, each after ", " unless the text so far is empty
+    /// (an absent argument is the empty text). Braces print as they are.
+    /// </summary>
     public static void Log(params object?[]? os) => Write(LogLevel.Info, Join(os));
 
     /// <summary>Error line: the texts of <paramref name="os"/> joined as by <see cref="Log"/>.</summary>
@@ -44,11 +44,8 @@ public static partial class Kestrix
     /// <summary>A caller prefix for log lines; always empty.</summary>
     public static string GetMethod(bool e = false) => string.Empty;
 
-    /// <summary>
-    /// Joins the arguments' texts: a separator ", " goes before an argument only when the text built so far
-    /// is not empty; an absent argument counts as the empty text. A null array is one absent argument.
-    /// </summary>
-    public static string Join(object?[]? os)
+    // A null array is one absent argument.
+    private static string Join(object?[]? os)
     {
         if (os is null || os.Length == 0) return string.Empty;
         if (os.Length == 1) return os[0]?.ToString() ?? string.Empty;
