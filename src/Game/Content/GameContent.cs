@@ -24,6 +24,7 @@ public static class GameContent
         AddVariable<IntegerVariable, int>(schema);
         AddVariable<FloatVariable, float>(schema);
         AddVariable<ShortDoubleVariable, ShortDouble>(schema);
+        AddVariable<ClassVariable, Class>(schema);
         schema.Add<Stat>();
         schema.Add<StatModifier>();
         schema.Add<Talent>();

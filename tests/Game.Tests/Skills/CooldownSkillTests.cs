@@ -146,4 +146,16 @@ public sealed class CooldownSkillTests : IDisposable
         Assert.Equal(1, stops);
         Assert.False(Strike.Using);
     }
+
+    [Fact]
+    public void Warm_frames_of_a_skill_cycling_through_its_uses_allocate_nothing()
+    {
+        var quick = _world.Get<TimedSkill>("strike_2");
+        Activate(quick);
+        _world.Host.StepSeconds(3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _world.Host.StepSeconds(3);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(quick.Uses.Count, 5, 7);
+    }
 }

@@ -10,7 +10,7 @@ public sealed class TimedSkill : CooldownSkill
 {
     [ContentField(Optional = true)] private float useSeconds = 0f;
 
-    public List<double> Uses { get; } = [];
+    public List<double> Uses { get; } = new(64);
 
     public override void DoUse()
     {
