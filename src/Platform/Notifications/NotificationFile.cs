@@ -28,6 +28,9 @@ internal static class NotificationFile
             if (length > MaxFileBytes) throw new InvalidDataException($"{length} bytes is more than a notification file holds");
             var record = JsonSerializer.Deserialize<NotificationRecord>(File.ReadAllBytes(path), Options)
                 ?? throw new InvalidDataException("the file holds null");
+            // Nullable annotations are not checked on list elements.
+            if (record.Channels.Contains(null!) || record.Notifications.Contains(null!))
+                throw new InvalidDataException("an entry is null");
             return record;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or JsonException)
