@@ -43,7 +43,7 @@ public class RemoteConfig : BaseMono
         return defaults;
     }
 
-    // The client logs why a fetch failed; the entries then read the defaults pushed above.
+    // The client logs why a fetch failed; the entries then read what it holds active (the defaults until a fetch succeeds).
     private static void OnFetched(RemoteConfigClient client, Config[] configs, Event? fetched)
     {
         if (client.LastFetchStatus != FetchStatus.Success)
