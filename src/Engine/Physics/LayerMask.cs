@@ -7,6 +7,10 @@ public readonly record struct LayerMask(int Value)
 
     public static LayerMask None => new(0);
 
+    /// <summary>The mask holding exactly <paramref name="layer"/>.</summary>
+    public static LayerMask Of(int layer) =>
+        layer is >= 0 and < 32 ? new LayerMask(1 << layer) : throw new ArgumentOutOfRangeException(nameof(layer), layer, "Layers are 0 to 31.");
+
     /// <summary>The mask holding exactly <paramref name="layers"/>.</summary>
     public static LayerMask Of(params ReadOnlySpan<int> layers)
     {

@@ -41,11 +41,11 @@ public sealed partial class PhysicsWorld
         for (var i = 0; i < _registeredCount; i++)
         {
             var seeker = _registered[i];
-            if (!seeker.Seeks || !seeker.Shape.HasFiniteBounds) continue;
+            if (!seeker.Seeks || !seeker.Shape.HasFiniteBounds || IsLeaving(seeker)) continue;
             var gathered = Gather(seeker.Shape.Min, seeker.Shape.Max, seeker);
             for (var j = 0; j < gathered; j++)
             {
-                var other = _candidates[j];
+                var other = _candidates[j].Collider;
                 if (other.Seeks && other.Id < seeker.Id) continue;
                 TryAddPair(seeker, other);
             }

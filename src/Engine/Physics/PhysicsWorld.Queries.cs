@@ -23,9 +23,9 @@ public sealed partial class PhysicsWorld
         var found = 0;
         for (var i = 0; i < gathered; i++)
         {
-            var collider = _candidates[i];
+            var collider = _candidates[i].Collider;
             if (!mask.Contains(collider.SyncedLayer) || !ShapeGeometry.OverlapsSphere(collider.Shape, center, radius)) continue;
-            _candidates[found++] = collider;
+            _candidates[found++] = _candidates[i];
         }
         return Deliver(found, gathered, results);
     }
@@ -92,7 +92,7 @@ public sealed partial class PhysicsWorld
     {
         if (collider.QueryStamp == cast.Stamp) return;
         collider.QueryStamp = cast.Stamp;
-        if (collider.Slot < 0 || !cast.Mask.Contains(collider.SyncedLayer)) return;
+        if (collider.Slot < 0 || !cast.Mask.Contains(collider.SyncedLayer) || IsLeaving(collider)) return;
         if (!ShapeRaycast.Cast(collider.Shape, cast.Origin, cast.Direction, cast.Best, out var distance, out var normal)) return;
         if (cast.Collider is not null && distance == cast.Best && collider.Id > cast.Collider.Id) return;
         cast.Best = distance;

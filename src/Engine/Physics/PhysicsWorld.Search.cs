@@ -4,7 +4,7 @@ namespace Grimhaven.Engine.Physics;
 
 public sealed partial class PhysicsWorld
 {
-    private Collider[] _candidates = new Collider[64];
+    private Candidate[] _candidates = new Candidate[64];
 
     /// <summary>
     /// Fills the candidate buffer with each registered collider whose synced bounds touch [min, max], once
@@ -33,9 +33,9 @@ public sealed partial class PhysicsWorld
     {
         if (collider.QueryStamp == stamp) return;
         collider.QueryStamp = stamp;
-        if (collider.Slot < 0 || !collider.Shape.BoundsOverlap(min, max)) return;
+        if (collider.Slot < 0 || !collider.Shape.BoundsOverlap(min, max) || IsLeaving(collider)) return;
         if (count == _candidates.Length) Array.Resize(ref _candidates, count * 2);
-        _candidates[count++] = collider;
+        _candidates[count++] = new Candidate(collider);
     }
 
     /// <summary>
@@ -45,9 +45,9 @@ public sealed partial class PhysicsWorld
     private int Deliver(int found, int gathered, Span<Collider> results)
     {
         var matches = _candidates.AsSpan(0, found);
-        matches.Sort(new ColliderIdComparer());
+        matches.Sort();
         var delivered = Math.Min(found, results.Length);
-        matches[..delivered].CopyTo(results);
+        for (var i = 0; i < delivered; i++) results[i] = matches[i].Collider;
         ForgetCandidates(gathered);
         return delivered;
     }

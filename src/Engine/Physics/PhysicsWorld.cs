@@ -25,8 +25,9 @@ namespace Grimhaven.Engine.Physics;
 /// step, and exit in the first step it no longer does.
 /// </para>
 /// <para>
-/// A collider that is disabled, deactivated or destroyed gets no callback after that moment, also later in
-/// the same step; each contact it had gets exit on the other side in the next step. Its id is kept, and
+/// A collider that is disabled, deactivated or destroyed (from the destroy call on) gets no callback after
+/// that moment, also later in the same step, and no query finds it; each contact it had gets exit on the
+/// other side in the next step. Its id is kept, and
 /// enabling it again starts new contacts with enter.
 /// </para>
 /// <para>
@@ -128,7 +129,16 @@ public sealed partial class PhysicsWorld
     internal void OnBodyDisabled() => _liveBodies--;
 
     internal bool IsCurrent(Collider collider, int generation) =>
-        collider.Slot >= 0 && collider.World == this && collider.Generation == generation;
+        collider.Slot >= 0 && collider.World == this && collider.Generation == generation && !IsLeaving(collider);
+
+    /// <summary>Destroyed at the end of this frame: already out of every contact and query.</summary>
+    private static bool IsLeaving(Collider collider)
+    {
+        if (collider.IsDestroyQueued) return true;
+        for (var t = collider.Transform; t is not null; t = t.Parent)
+            if (t.SceneObject.IsDestroyQueued) return true;
+        return false;
+    }
 
     /// <summary>
     /// Places a collider in the grid between syncs. Its old cells keep listing it, which searches filter
