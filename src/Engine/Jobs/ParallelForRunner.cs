@@ -17,6 +17,7 @@ internal sealed class ParallelForRunner<TJob> : IThreadPoolWorkItem where TJob :
     private int _nextBatch;
     private int _unfinishedBatches;
     private int _workersInside;
+    private int _queued;
     private volatile bool _open;
     private ExceptionDispatchInfo? _failure;
 
@@ -31,7 +32,13 @@ internal sealed class ParallelForRunner<TJob> : IThreadPoolWorkItem where TJob :
         _failure = null;
         _open = true;
 
-        for (var i = Math.Min(helpers, _batchCount - 1); i > 0; i--) ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        // Items still waiting in the pool from earlier runs help this one when they start, so at most
+        // `helpers` are ever queued and a busy pool cannot make the queue grow.
+        for (var i = Math.Min(helpers, _batchCount - 1) - Volatile.Read(ref _queued); i > 0; i--)
+        {
+            Interlocked.Increment(ref _queued);
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        }
         RunBatches();
 
         var spinner = new SpinWait();
@@ -48,6 +55,7 @@ internal sealed class ParallelForRunner<TJob> : IThreadPoolWorkItem where TJob :
 
     void IThreadPoolWorkItem.Execute()
     {
+        Interlocked.Decrement(ref _queued);
         Interlocked.Increment(ref _workersInside);
         try
         {
