@@ -1,0 +1,6 @@
+namespace Grimhaven.Engine.Tweening;
+
+internal interface ITweenPool
+{
+    void Return(TweenCore core);
+}
