@@ -111,7 +111,7 @@ public sealed class Carousel : Behaviour, IBeginDragHandler, IDragHandler, IEndD
 
     public void OnBeginDrag(PointerEventData eventData)
     {
-        if (!ContentRect.ScreenToLocal(eventData.Position, out _pointerStart)) return;
+        if (!ContentRect.ScreenToLocal(eventData.PressPosition, out _pointerStart)) return;
         IsDragging = true;
         _dragStartPosition = _position;
         _velocity = 0f;
@@ -151,7 +151,8 @@ public sealed class Carousel : Behaviour, IBeginDragHandler, IDragHandler, IEndD
         var dt = (float)Time.UnscaledDeltaTime;
         if (IsDragging)
         {
-            if (dt > 0f) _velocity += ((_position - _previousPosition) / dt - _velocity) * Math.Min(dt * 10f, 1f);
+            // Quick smoothing: a flick is judged on the last few frames of movement.
+            if (dt > 0f) _velocity += ((_position - _previousPosition) / dt - _velocity) * Math.Min(dt * 30f, 1f);
         }
         else if (_position != _target)
         {
