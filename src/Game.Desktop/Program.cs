@@ -1,6 +1,58 @@
+using Grimhaven.Desktop.Demos;
+using Grimhaven.Engine.Raylib;
+using Grimhaven.Engine.Scenes;
+
 namespace Grimhaven.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        if (!CommandLine.TryParse(args, out var options, out var error))
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            Console.WriteLine("demos: " + string.Join(", ", DemoCatalog.Names));
+            return 0;
+        }
+
+        DesktopHost desktop;
+        try
+        {
+            desktop = new DesktopHost(new DesktopHostOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath });
+        }
+        catch (InvalidOperationException)
+        {
+            return 1; // the host has logged why
+        }
+
+        using (desktop)
+        {
+            try
+            {
+                RegisterDemos(desktop);
+                desktop.Host.Scenes.LoadNow(DemoCatalog.Find(options.Demo)!.SceneName);
+                return desktop.Run();
+            }
+            catch (Exception e)
+            {
+                desktop.Host.Log.Exception(e, "Game");
+                return 1;
+            }
+        }
+    }
+
+    private static void RegisterDemos(DesktopHost desktop)
+    {
+        foreach (var demo in DemoCatalog.All)
+        {
+            var entry = demo;
+            desktop.Host.Scenes.Register(new SceneDefinition(entry.SceneName, (_, scene) => entry.Build(desktop, scene)));
+        }
+    }
 }

@@ -1,0 +1,53 @@
+using Xunit.Abstractions;
+
+namespace Grimhaven.Desktop.Tests;
+
+/// <summary>Runs the real game in a window and looks at what it drew.</summary>
+public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
+{
+    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);
+
+    private readonly string _workDirectory = Directory.CreateTempSubdirectory("grimhaven-smoke-").FullName;
+
+    [WindowFact]
+    public void KernelDemoRunsItsFramesAndScreenshotShowsTheScene()
+    {
+        using var display = VirtualDisplay.Open();
+        var stateDirectory = Path.Combine(_workDirectory, "state");
+        var environment = new Dictionary<string, string>
+        {
+            ["XDG_STATE_HOME"] = stateDirectory,
+            ["GRIMHAVEN_DATA_DIR"] = Path.Combine(_workDirectory, "data"),
+        };
+        if (display.Display is { } name) environment["DISPLAY"] = name;
+        if (display.IsOwnServer) environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+
+        // A relative path into a folder that does not exist yet: the game resolves it against its working directory.
+        var run = GameExecutable.Run(["--frames", "60", "--screenshot", "shots/kernel.png"], _workDirectory, environment, Timeout);
+        output.WriteLine(run.Output);
+
+        Assert.False(run.TimedOut, $"The game did not finish 60 frames within {Timeout}.");
+        Assert.True(run.ExitCode == 0, $"Exit code {run.ExitCode}:\n{run.Output}");
+        var screenshot = Path.Combine(_workDirectory, "shots", "kernel.png");
+        Assert.True(File.Exists(screenshot), "No screenshot was written.");
+
+        var image = PngImage.Load(screenshot);
+        if (display.IsOwnServer) Assert.Equal((1280, 720), (image.Width, image.Height));
+        var screen = ScreenAnalysis.Of(image, lightRegionWidth: image.Width / 2, lightRegionHeight: image.Height / 4);
+        output.WriteLine($"dark {screen.DarkShare:P0}, hues [{string.Join(", ", screen.HueCounts)}], light {screen.LightCount}");
+
+        Assert.True(screen.DarkShare > 0.8, $"The dark ground should fill most of the screen, not {screen.DarkShare:P0}.");
+        Assert.True(screen.SectorsWithAtLeast(300) >= 3, $"Expected discs of at least three hues: [{string.Join(", ", screen.HueCounts)}].");
+        Assert.True(screen.LightCount > 400, $"Expected the title in the top left, found {screen.LightCount} light pixels.");
+
+        var logs = Directory.GetFiles(Path.Combine(stateDirectory, "Grimhaven", "logs"), "grimhaven-*.log");
+        Assert.Single(logs);
+        Assert.Contains("Screenshot written", File.ReadAllText(logs[0]));
+    }
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_workDirectory, recursive: true); }
+        catch (IOException) { }
+    }
+}
