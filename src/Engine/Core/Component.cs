@@ -31,8 +31,8 @@ public abstract class Component
         }
     }
 
-    /// <summary>Enabled, on an object active in the hierarchy, and its enable callback has run.</summary>
-    public bool IsActiveAndEnabled => IsLive;
+    /// <summary>Enabled, on an object active in the hierarchy, and not destroyed.</summary>
+    public bool IsActiveAndEnabled => _enabled && !IsDestroyed && SceneObject is { ActiveInHierarchy: true, Constructing: false };
 
     /// <summary>True once the component or its object was destroyed (at the end of the frame of the destroy call).</summary>
     public bool IsDestroyed { get; internal set; }

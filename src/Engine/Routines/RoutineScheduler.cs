@@ -88,7 +88,14 @@ public sealed class RoutineScheduler
         for (var i = 0; i < count; i++)
         {
             var r = _running[i];
-            if (r.IsRunning && IsDue(r, stage)) Advance(r);
+            if (!r.IsRunning) continue;
+            // An owner switched off by any road (even one that skipped its disable callback) ends its routines.
+            if (r.Owner is { IsActiveAndEnabled: false })
+            {
+                Stop(r);
+                continue;
+            }
+            if (IsDue(r, stage)) Advance(r);
         }
         _stage = Stage.Other;
         Compact();

@@ -1,0 +1,3 @@
+namespace Kestrune.Events;
+
+public class AdsShowRewardedEventListener : BaseEventListener<AdsShowRewardedData, AdsShowRewardedEvent, AdsShowRewardedEventResponse>;

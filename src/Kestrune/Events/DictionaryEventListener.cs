@@ -1,0 +1,3 @@
+namespace Kestrune.Events;
+
+public class DictionaryEventListener : BaseEventListener<Dictionary<string, object>, DictionaryEvent, DictionaryEventResponse>;

@@ -1,0 +1,4 @@
+namespace Kestrune.Events;
+
+/// <summary>The payload-less channel.</summary>
+public class Event : BaseEvent;

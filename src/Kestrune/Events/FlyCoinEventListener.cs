@@ -1,0 +1,3 @@
+namespace Kestrune.Events;
+
+public class FlyCoinEventListener : BaseEventListener<FlyCoinData, FlyCoinEvent, FlyCoinEventResponse>;

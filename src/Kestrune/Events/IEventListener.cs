@@ -1,0 +1,6 @@
+namespace Kestrune.Events;
+
+public interface IEventListener
+{
+    void OnEventRaised();
+}

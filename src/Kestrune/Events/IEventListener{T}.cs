@@ -1,0 +1,6 @@
+namespace Kestrune.Events;
+
+public interface IEventListener<in T>
+{
+    void OnEventRaised(T value);
+}

@@ -1,0 +1,4 @@
+namespace Kestrune.Events;
+
+/// <summary>Marks the wired reaction a listener forwards its channel's raises to.</summary>
+public interface IEventResponse;

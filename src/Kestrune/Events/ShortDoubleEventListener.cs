@@ -1,0 +1,5 @@
+using Kestrune.DataType;
+
+namespace Kestrune.Events;
+
+public class ShortDoubleEventListener : BaseEventListener<ShortDouble, ShortDoubleEvent, ShortDoubleEventResponse>;

@@ -1,0 +1,3 @@
+namespace Kestrune.Events;
+
+public class StringEventResponse : BaseEventResponse<string>;

@@ -1,0 +1,54 @@
+using System.Globalization;
+
+namespace Kestrune.Utils;
+
+/// <summary>
+/// The wall-clock time base: ticks of 100 ns since 1970-01-01 00:00 on the local clock (local wall
+/// time, not universal time), so whole days change at local midnight.
+/// </summary>
+public static class TimeUtils
+{
+    public const long TicksPerSecond = 10_000_000;
+    public const long TicksPerDay = 864_000_000_000;
+
+    private static readonly DateTime Epoch = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Unspecified);
+
+    /// <summary>The device's local date and time.</summary>
+    public static DateTime Now => DateTime.Now;
+
+    /// <summary>Ticks from the epoch to <see cref="Now"/> on the local clock.</summary>
+    public static long CurrentTicks => ToTicks(Now);
+
+    /// <summary>Whole local days since 1970-01-01.</summary>
+    public static long CurrentDays => CurrentTicks / TicksPerDay;
+
+    /// <summary>Seconds since the epoch on the local clock.</summary>
+    public static double CurrentSeconds => TicksToSeconds(CurrentTicks);
+
+    /// <summary>Ticks from the epoch to the wall time <paramref name="time"/>, whatever its kind.</summary>
+    public static long ToTicks(DateTime time) => (time - Epoch).Ticks;
+
+    public static double TicksToSeconds(long ticks) => ticks / (double)TicksPerSecond;
+
+    /// <summary>Seconds to ticks, truncated.</summary>
+    public static long SecondsToTicks(double seconds) => (long)(seconds * TicksPerSecond);
+
+    /// <summary>Seconds to milliseconds, truncated.</summary>
+    public static int SecondsToMiniseconds(double seconds) => (int)(seconds * 1000);
+
+    /// <summary>Milliseconds to seconds, computed in single precision.</summary>
+    public static double MinisecondsToSeconds(int miniseconds) => miniseconds / 1000f;
+
+    /// <summary>
+    /// A span as "d:hh:mm:ss" when it reaches a day, "hh:mm:ss" when it reaches an hour, else "mm:ss";
+    /// fractions of a second are dropped.
+    /// </summary>
+    public static string FormatTimeSpan(double seconds)
+    {
+        var span = TimeSpan.FromTicks(SecondsToTicks(seconds));
+        var culture = CultureInfo.InvariantCulture;
+        if (span.Days > 0) return string.Format(culture, "{0}:{1:00}:{2:00}:{3:00}", span.Days, span.Hours, span.Minutes, span.Seconds);
+        if (span.Hours > 0) return string.Format(culture, "{0:00}:{1:00}:{2:00}", span.Hours, span.Minutes, span.Seconds);
+        return string.Format(culture, "{0:00}:{1:00}", span.Minutes, span.Seconds);
+    }
+}

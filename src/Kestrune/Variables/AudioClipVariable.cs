@@ -1,0 +1,5 @@
+using Grimhaven.Engine.Audio;
+
+namespace Kestrune.Variables;
+
+public class AudioClipVariable : BaseVariable<AudioClip?>;

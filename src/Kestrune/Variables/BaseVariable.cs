@@ -1,0 +1,55 @@
+using Kestrune.DataStorage;
+using Kestrune.Events;
+
+namespace Kestrune.Variables;
+
+/// <summary>
+/// A shared value that is also a channel of its type. A savable variable keeps its value in the
+/// save store under its id (so two variables with the same id share it); any other keeps it in
+/// memory, back at <see cref="InitializeValue"/> whenever the asset loads. With
+/// <see cref="IsRaiseEvent"/> every set raises the channel with the new value, also when it is unchanged.
+/// </summary>
+public abstract class BaseVariable<T> : BaseEvent<T>, IVariable<T>
+{
+    private T _initializeValue = default!;
+    private T _runtimeValue = default!;
+
+    /// <summary>The starting value, and what a savable variable reads before anything was stored.</summary>
+    public T InitializeValue
+    {
+        get => _initializeValue;
+        set
+        {
+            _initializeValue = value;
+            if (!IsLoaded) _runtimeValue = value;
+        }
+    }
+
+    /// <summary>Keep the value in the save store under <see cref="Grimhaven.Engine.Assets.Asset.Id"/>.</summary>
+    public bool IsSavable { get; set; }
+
+    /// <summary>Raise the channel on every set.</summary>
+    public bool IsRaiseEvent { get; set; }
+
+    public T Value
+    {
+        get => IsSavable ? GameData.Get(Id, _initializeValue) : _runtimeValue;
+        set
+        {
+            if (IsSavable) GameData.Set(Id, value);
+            else _runtimeValue = value;
+            if (IsRaiseEvent) Raise(value);
+        }
+    }
+
+    /// <summary>Sets <see cref="InitializeValue"/> through the setter: a savable variable stores it, a raising one raises.</summary>
+    public void ResetValue() => Value = _initializeValue;
+
+    public override string ToString() => Value?.ToString() ?? "";
+
+    protected override void OnLoaded()
+    {
+        base.OnLoaded();
+        _runtimeValue = _initializeValue;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Kestrune.Variables;
+
+public class FloatReference : BaseReference<float, FloatVariable>;

@@ -1,0 +1,5 @@
+using Kestrune.Events;
+
+namespace Kestrune.Variables;
+
+public class FloatVariableListener : BaseVariableListener<float, FloatVariable, FloatEventResponse>;

@@ -1,0 +1,7 @@
+namespace Kestrune.Variables;
+
+public interface IReference<T, V> : IReference
+    where V : BaseVariable<T>
+{
+    T Value { get; set; }
+}

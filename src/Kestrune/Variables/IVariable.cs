@@ -1,0 +1,6 @@
+namespace Kestrune.Variables;
+
+public interface IVariable<T>
+{
+    T Value { get; set; }
+}

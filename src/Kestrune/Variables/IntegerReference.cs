@@ -1,0 +1,3 @@
+namespace Kestrune.Variables;
+
+public class IntegerReference : BaseReference<int, IntegerVariable>;

@@ -1,0 +1,3 @@
+namespace Kestrune.Variables;
+
+public class IntegerVariable : BaseVariable<int>;

@@ -1,0 +1,5 @@
+using Grimhaven.Engine.Mathematics;
+
+namespace Kestrune.Variables;
+
+public class RectVariable : BaseVariable<Rect>;

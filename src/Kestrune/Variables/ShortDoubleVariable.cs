@@ -1,0 +1,5 @@
+using Kestrune.DataType;
+
+namespace Kestrune.Variables;
+
+public class ShortDoubleVariable : BaseVariable<ShortDouble>;

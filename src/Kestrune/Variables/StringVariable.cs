@@ -1,0 +1,6 @@
+namespace Kestrune.Variables;
+
+public class StringVariable : BaseVariable<string>
+{
+    public StringVariable() => InitializeValue = "";
+}

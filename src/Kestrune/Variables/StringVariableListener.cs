@@ -1,0 +1,5 @@
+using Kestrune.Events;
+
+namespace Kestrune.Variables;
+
+public class StringVariableListener : BaseVariableListener<string, StringVariable, StringEventResponse>;

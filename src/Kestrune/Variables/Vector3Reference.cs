@@ -1,0 +1,5 @@
+using System.Numerics;
+
+namespace Kestrune.Variables;
+
+public class Vector3Reference : BaseReference<Vector3, Vector3Variable>;

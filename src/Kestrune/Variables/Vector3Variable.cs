@@ -1,0 +1,5 @@
+using System.Numerics;
+
+namespace Kestrune.Variables;
+
+public class Vector3Variable : BaseVariable<Vector3>;
