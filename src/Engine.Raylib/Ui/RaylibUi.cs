@@ -1,13 +1,15 @@
 using Grimhaven.Engine.Hosting;
+using Grimhaven.Engine.Raylib.Input;
 using Grimhaven.Engine.Raylib.Text;
 using Grimhaven.Engine.UI;
 
 namespace Grimhaven.Engine.Raylib.Ui;
 
 /// <summary>
-/// The interface in the window: the game's typeface as the default font, the window's input fed at
-/// the start of each frame and the draw list drawn in the draw stage. Attach it after the world's
-/// drawing is attached, so the interface draws on top.
+/// The interface in the window: the game's typeface as the default font, the pointer taken from the
+/// host's input layer (reading the window's mouse and keys unless it already has a source), the
+/// wheel and keyboard from the window, and the draw list drawn in the draw stage. Attach it after
+/// the world's drawing is attached, so the interface draws on top.
 /// </summary>
 public sealed class RaylibUi
 {
@@ -17,6 +19,8 @@ public sealed class RaylibUi
         BoldFont = bold;
         host.Ui.DefaultFont = regular;
         Renderer = new RaylibUiRenderer(host.Ui, regular);
+        host.Input.Source ??= new RaylibInputSource();
+        host.Ui.ConnectInput();
         Input = new RaylibUiInput(host);
         host.AddStage(FrameStage.Draw, Renderer.Draw);
     }

@@ -6,9 +6,9 @@ using static Raylib_cs.Raylib;
 namespace Grimhaven.Engine.Raylib.Ui;
 
 /// <summary>
-/// Tells the interface, at the start of every frame, the window's size, the mouse (the left button
-/// as the one finger, and the wheel) and, while a field has the keyboard, typed characters and
-/// editing keys (held keys repeat).
+/// Tells the interface, at the start of every frame, the window's size, the mouse wheel and, while a
+/// field has the keyboard, typed characters and editing keys (held keys repeat). The pointer itself
+/// comes through the host's input layer (<see cref="UiSystem.ConnectInput"/>).
 /// </summary>
 public sealed class RaylibUiInput
 {
@@ -29,22 +29,11 @@ public sealed class RaylibUiInput
         host.AddStage(FrameStage.Input, Read);
     }
 
-    /// <summary>Whether this feeds the mouse to the interface; turn off when the input layer feeds the pointer instead.</summary>
-    public bool FeedsPointer { get; set; } = true;
-
     private void Read()
     {
         _ui.Screen.Resize(GetScreenWidth(), GetScreenHeight());
-        if (FeedsPointer)
-        {
-            var position = _ui.Screen.FromTopLeft(GetMousePosition());
-            _ui.Events.Feed(new PointerFrame(
-                position,
-                IsMouseButtonPressed(MouseButton.Left),
-                IsMouseButtonReleased(MouseButton.Left),
-                IsMouseButtonDown(MouseButton.Left),
-                GetMouseWheelMoveV()));
-        }
+        var wheel = GetMouseWheelMoveV();
+        if (wheel != System.Numerics.Vector2.Zero) _ui.Events.Scroll(_ui.Screen.FromTopLeft(GetMousePosition()), wheel);
         ReadKeyboard();
     }
 

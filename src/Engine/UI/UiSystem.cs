@@ -14,6 +14,7 @@ public sealed class UiSystem
     private readonly UiLayoutPass _layout;
     private readonly UiDrawPass _draw;
     private int _enableSequence;
+    private bool _inputConnected;
 
     internal UiSystem(EngineHost host)
     {
@@ -68,6 +69,27 @@ public sealed class UiSystem
     {
         _layout.Run(_canvases);
         LayoutDirty = false;
+    }
+
+    /// <summary>
+    /// Takes the pointer from the host's input layer from now on: after the input stage reads the
+    /// devices, its one finger is fed to <see cref="Events"/>, and the input layer asks the interface
+    /// whether a press begins over an element. Call once; later calls do nothing.
+    /// </summary>
+    public void ConnectInput()
+    {
+        if (_inputConnected) return;
+        _inputConnected = true;
+        // The input layer's own stage exists once it does, so the feed below runs after it.
+        var input = Host.Input;
+        input.IsOverUi = windowPoint => Events.IsOverUi(Screen.FromTopLeft(windowPoint));
+        Host.AddStage(FrameStage.Input, FeedFromInput);
+    }
+
+    private void FeedFromInput()
+    {
+        var pointer = Host.Input.Pointer;
+        Events.Feed(new PointerFrame(Screen.FromTopLeft(pointer.Position), pointer.WentDown, pointer.WentUp, pointer.IsHeld));
     }
 
     internal void Register(Canvas canvas)
