@@ -31,7 +31,8 @@ public sealed class RaylibUiInput
 
     private void Read()
     {
-        _ui.Screen.Resize(GetScreenWidth(), GetScreenHeight());
+        // A minimised window may report no size; the interface keeps the last one.
+        if (GetScreenWidth() > 0 && GetScreenHeight() > 0) _ui.Screen.Resize(GetScreenWidth(), GetScreenHeight());
         var wheel = GetMouseWheelMoveV();
         if (wheel != System.Numerics.Vector2.Zero) _ui.Events.Scroll(_ui.Screen.FromTopLeft(GetMousePosition()), wheel);
         ReadKeyboard();

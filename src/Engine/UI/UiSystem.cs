@@ -62,14 +62,14 @@ public sealed class UiSystem
         RebuildLayout();
         SortCanvases();
         _draw.Run(_drawOrder);
-    }
-
-    /// <summary>Lays out every canvas now, so sizes and positions read afterwards reflect changes made this frame.</summary>
-    public void RebuildLayout()
-    {
-        _layout.Run(_canvases);
         LayoutDirty = false;
     }
+
+    /// <summary>
+    /// Lays out every canvas now, so sizes and positions read afterwards reflect changes made this
+    /// frame. The pointer still refreshes what it can hit before its next event.
+    /// </summary>
+    public void RebuildLayout() => _layout.Run(_canvases);
 
     /// <summary>
     /// Takes the pointer from the host's input layer from now on: after the input stage reads the
