@@ -38,6 +38,7 @@ public sealed partial class DesktopHost : IDisposable
         {
             OpenWindow();
             Fonts = Fonts.Load(ContentPaths.Directory, Host.Log);
+            Host.Input.Source = new Input.RaylibInputSource();
         }
         catch (Exception e)
         {

@@ -9,10 +9,16 @@ namespace Grimhaven.Desktop.Demos;
 
 /// <summary>
 /// The kernel at work: discs moved by behaviours along paths, wanderers whose routines turn them and
-/// change their colour every few seconds, and a beacon whose routine steps through the palette.
+/// change their colour every few seconds, a beacon whose routine steps through the palette and whose
+/// tween swells it at each step, and a courier riding a looping path tween.
 /// </summary>
 internal static class KernelDemo
 {
+    private static readonly Vector3[] CourierRoute =
+    [
+        new(-5f, 0f, -1.5f), new(-1.5f, 0f, -4.6f), new(2.5f, 0f, -3.5f), new(6f, 0f, -4.8f), new(8.5f, 0f, -1.5f),
+    ];
+
     public static void Build(DesktopHost desktop, Scene scene)
     {
         var discs = Populate(desktop.Host);
@@ -23,10 +29,11 @@ internal static class KernelDemo
     public static DemoDiscs Populate(EngineHost host)
     {
         var discs = new DemoDiscs();
+        var tweens = host.CreateObject("Tween Ticker").AddComponent<TweenTicker>().Tweens;
 
         var beacon = host.CreateObject("Beacon");
         beacon.AddComponent(new DemoDisc(discs, DemoPalette.Amber, 0.75f, trail: false));
-        beacon.AddComponent<BeaconCycle>();
+        beacon.AddComponent(new BeaconCycle(tweens));
 
         AddOrbiter("Orbiter Inner", DemoPalette.Sky, 0.42f, new Vector2(2.6f, 2.6f), speed: 1.1f, phase: 0f, wobble: 1f);
         AddOrbiter("Orbiter Wide", DemoPalette.Mint, 0.5f, new Vector2(6.2f, 3.4f), speed: 0.55f, phase: 2.1f, wobble: 1f);
@@ -35,6 +42,11 @@ internal static class KernelDemo
         AddWanderer("Wanderer A", DemoPalette.Coral, new Vector3(-6f, 0f, 2.5f), seed: 11, interval: 1.6);
         AddWanderer("Wanderer B", DemoPalette.Rose, new Vector3(5.5f, 0f, -2.8f), seed: 23, interval: 2.1);
         AddWanderer("Wanderer C", DemoPalette.Lime, new Vector3(-3.5f, 0f, -3.2f), seed: 37, interval: 1.3);
+
+        var courier = host.CreateObject("Courier");
+        courier.Transform.Position = new Vector3(-8.5f, 0f, -4.4f);
+        courier.AddComponent(new DemoDisc(discs, DemoPalette.Amber, 0.32f, trail: true));
+        courier.AddComponent(new PathCourier(tweens, CourierRoute, seconds: 7f));
         return discs;
 
         void AddOrbiter(string name, Color color, float radius, Vector2 axes, float speed, float phase, float wobble)

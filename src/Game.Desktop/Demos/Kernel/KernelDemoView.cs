@@ -136,7 +136,7 @@ internal sealed class KernelDemoView : Component
         var fonts = _desktop.Fonts;
         fonts.Draw("Grimhaven", new Vector2(40, 30), 46f, DemoPalette.Title, FontStyle.Bold);
         DrawRectangle(42, 86, 56, 3, DemoPalette.Amber.ToRaylib());
-        fonts.Draw("engine kernel \u00B7 behaviours, routines, time", new Vector2(42, 100), 18f, DemoPalette.Muted);
+        fonts.Draw("engine kernel \u00B7 behaviours, routines, tweens", new Vector2(42, 100), 18f, DemoPalette.Muted);
         fonts.Draw(_frameLabel.For(Host.Time.FrameCount), new Vector2(42, height - 44), 16f, DemoPalette.Muted);
     }
 }

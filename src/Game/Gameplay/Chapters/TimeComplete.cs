@@ -1,0 +1,17 @@
+using Duskward.Content;
+
+/// <summary>
+/// How long a chapter level's schedule lasts: the spawner stretches its base schedule, written for
+/// <see cref="BaseTimeComplete"/> minutes, by expected / base.
+/// </summary>
+public sealed class TimeComplete
+{
+    [ContentField(Min = 0.1)] private float baseTimeComplete;
+    [ContentField(Min = 0.1)] private float expectedTimeComplete;
+
+    /// <summary>Minutes of the base schedule (one loop of the endless mode).</summary>
+    public float BaseTimeComplete => baseTimeComplete;
+
+    /// <summary>Minutes the level is meant to last.</summary>
+    public float ExpectedTimeComplete => expectedTimeComplete;
+}

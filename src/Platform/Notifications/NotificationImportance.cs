@@ -1,0 +1,11 @@
+namespace Grimhaven.Platform.Notifications;
+
+/// <summary>How insistently a channel's notifications interrupt the player, lowest first.</summary>
+public enum NotificationImportance
+{
+    None = 0,
+    Min = 1,
+    Low = 2,
+    Default = 3,
+    High = 4,
+}

@@ -1,0 +1,74 @@
+using Grimhaven.Game.Tests.Support;
+
+namespace Grimhaven.Game.Tests.Content;
+
+/// <summary>Broken files give one message each, naming file, asset and field.</summary>
+public sealed class LoaderErrorTests
+{
+    private const string Stat = """{ "Stat": [ { "id": "hp", "initialValue": 100, "title": "HP" } ] }""";
+
+    [Theory]
+    [InlineData("""{ "Stat": [ { "id": "mp", "initialValue": 100, "title": "MP", "colour": 3 } ] }""",
+        "test-1.json: Stat \"mp\": colour: unknown key \"colour\" for Stat")]
+    [InlineData("""{ "Stat": [ { "id": "mp", "title": "MP" } ] }""",
+        "test-1.json: Stat \"mp\": initialValue: missing")]
+    [InlineData("""{ "Stat": [ { "id": "mp", "initialValue": "lots", "title": "MP" } ] }""",
+        "test-1.json: Stat \"mp\": initialValue: expected a number, found \"lots\"")]
+    [InlineData("""{ "SkillManager": [ { "id": "m", "groups": [], "selectGotSkillProb": [0.5, 1.5] } ] }""",
+        "test-1.json: SkillManager \"m\": selectGotSkillProb[1]: must be at most 1, found 1.5")]
+    [InlineData("""{ "StatModifier": [ { "id": "m", "stat": "mana", "modifyOperator": "Add", "modifyValue": 1 } ] }""",
+        "test-1.json: StatModifier \"m\": stat: no asset has the id \"mana\"")]
+    [InlineData("""{ "StatModifier": [ { "id": "m", "stat": "hp", "modifyOperator": "Plus", "modifyValue": 1 } ] }""",
+        "test-1.json: StatModifier \"m\": modifyOperator: expected one of Add, Mult, MultAdaptive, found \"Plus\"")]
+    [InlineData("""{ "Talent": [ { "id": "t", "statModifiers": ["hp"] } ] }""",
+        "test-1.json: Talent \"t\": statModifiers[0]: \"hp\" is a Stat, not a StatModifier")]
+    [InlineData("""{ "ChapterLevel": [ { "id": "l", "level": "Easy", "multiplyGold": 1, "multiplyEnemyHp": 1, "baseExp": 5, "expIncs": [ { "level": 1.5, "inc": 2 } ], "timeComplete": { "baseTimeComplete": 10, "expectedTimeComplete": 10 } } ] }""",
+        "test-1.json: ChapterLevel \"l\": expIncs[0].level: expected a whole number, found 1.5")]
+    [InlineData("""{ "Potion": [ { "id": "p" } ] }""",
+        "test-1.json: Potion: unknown asset type \"Potion\"")]
+    [InlineData("""{ "Stat": [ { "initialValue": 1, "title": "x" } ] }""",
+        "test-1.json: Stat[0]: missing \"id\" (a non-empty string)")]
+    [InlineData("""{ "SkillGroup": [ { "id": "g", "type": "Active", "skills": [ { "type": "Stat", "title": "x" } ] } ] }""",
+        "test-1.json: SkillGroup \"g\": skills[0].type: a Stat cannot stand where a Skill is expected")]
+    public void A_broken_snippet_names_file_asset_and_field(string broken, string expected) =>
+        Assert.Contains(expected, ContentAssert.Problems(Stat, broken));
+
+    [Fact]
+    public void One_load_reports_every_problem_of_every_file()
+    {
+        var problems = ContentAssert.Problems(
+            """{ "Stat": [ { "id": "hp", "initialValue": true, "title": 7 } ] }""",
+            """{ "StatModifier": [ { "id": "m", "stat": "mana", "modifyValue": 1 } ], "Stat": 5 }""",
+            "{ not json");
+        Assert.StartsWith("test-2.json: not valid JSON (line 1): ", problems[1]);
+        Assert.Equal(string.Join("\n",
+        [
+            "test-1.json: Stat: expected a list of Stat assets, found 5",
+            "test-0.json: Stat \"hp\": initialValue: expected a number, found true",
+            "test-0.json: Stat \"hp\": title: expected a string, found 7",
+            "test-1.json: StatModifier \"m\": stat: no asset has the id \"mana\"",
+            "test-1.json: StatModifier \"m\": modifyOperator: missing",
+        ]), string.Join("\n", problems.Where((_, i) => i != 1)));
+    }
+
+    [Fact]
+    public void Two_assets_with_one_id_are_reported_with_the_first_file()
+    {
+        var problems = ContentAssert.Problems(Stat, Stat);
+        Assert.Contains("test-1.json: Stat \"hp\": id: the id is already used by Stat \"hp\" in test-0.json", problems);
+    }
+
+    [Fact]
+    public void A_reference_may_hold_its_asset_inline_under_a_derived_or_given_id()
+    {
+        var content = ContentAssert.Loads(Stat, """
+            { "Talent": [ { "id": "t", "statModifiers": [
+                { "stat": "hp", "modifyOperator": "Add", "modifyValue": 5 },
+                { "id": "named", "stat": "hp", "modifyOperator": "Add", "modifyValue": 1 } ] } ] }
+            """);
+        var talent = content.Get<Duskward.Talent>("t");
+        Assert.Same(content.Get<Duskward.StatModifier>("t.statModifiers[0]"), talent.StatModifiers[0]);
+        Assert.Same(content.Get<Duskward.StatModifier>("named"), talent.StatModifiers[1]);
+        Assert.Equal("test-1.json", content.FileOf(talent.StatModifiers[1]));
+    }
+}

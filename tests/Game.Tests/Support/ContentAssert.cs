@@ -1,0 +1,32 @@
+using Duskward.Content;
+
+namespace Grimhaven.Game.Tests.Support;
+
+public static class ContentAssert
+{
+    /// <summary>Loads and lints <paramref name="files"/> (named "test-0.json", ...), failing with every problem found.</summary>
+    public static ContentSet Loads(params string[] files) => Loads(GameContent.CreateSchema(), files);
+
+    /// <summary>As <see cref="Loads(string[])"/>, with asset types of the test added to <paramref name="schema"/>.</summary>
+    public static ContentSet Loads(ContentSchema schema, params string[] files)
+    {
+        var load = new ContentLoader(schema).Load(Sources(files));
+        if (load.Succeeded) load = load with { Errors = ContentLint.Check(load.Content) };
+        Assert.True(load.Succeeded, string.Join("\n", load.Errors));
+        return load.Content;
+    }
+
+    public static ContentSet LoadsRepository()
+    {
+        var load = GameContent.LoadFolder(RepositoryContent.Folder);
+        Assert.True(load.Succeeded, string.Join("\n", load.Errors));
+        return load.Content;
+    }
+
+    /// <summary>The problems that loading and linting <paramref name="files"/> report, as text.</summary>
+    public static IReadOnlyList<string> Problems(params string[] files) =>
+        [.. GameContent.Load(Sources(files)).Errors.Select(e => e.ToString())];
+
+    public static IEnumerable<ContentSource> Sources(string[] files) =>
+        files.Select((text, i) => new ContentSource($"test-{i}.json", text));
+}

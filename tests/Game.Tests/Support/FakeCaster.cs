@@ -1,0 +1,128 @@
+using System.Numerics;
+using Duskward;
+
+namespace Grimhaven.Game.Tests.Support;
+
+/// <summary>A caster whose values tests set, and whose death, revive, win and clean-up tests raise.</summary>
+public sealed class FakeCaster : ISkillCaster
+{
+    public event Action? OnDeadEvent;
+
+    public event Action? OnReviveEvent;
+
+    public event Action? OnWinEvent;
+
+    public event Action? OnCleanUpEvent;
+
+    public void Die()
+    {
+        Alive = false;
+        OnDeadEvent?.Invoke();
+    }
+
+    public void Revive()
+    {
+        Alive = true;
+        OnReviveEvent?.Invoke();
+    }
+
+    public void Win() => OnWinEvent?.Invoke();
+
+    public void CleanUp() => OnCleanUpEvent?.Invoke();
+
+    public float Healed { get; private set; }
+
+    public bool Alive { get; set; } = true;
+
+    public Vector3 Position { get; set; }
+
+    public Vector3 CastPosition => Position;
+
+    public int DamageLayer => 8;
+
+    public int EnemyLayer => 9;
+
+    public int EnemyLayerMask => 1 << 9;
+
+    public float MaxHp { get; set; } = 100;
+
+    public float MoveSpeed { get; set; } = 5;
+
+    public float BonusMoveSpeed { get; set; }
+
+    public float DamageIncrease { get; set; } = 1;
+
+    public float Armor { get; set; }
+
+    public float CriticalRate { get; set; }
+
+    public float CriticalDamage { get; set; } = 1.5f;
+
+    public float Regen { get; set; }
+
+    public float CooldownReduce { get; set; }
+
+    public float Area { get; set; }
+
+    public float SpeedBullet { get; set; }
+
+    public float DurationBullet { get; set; }
+
+    public int AmountBullet { get; set; }
+
+    public float LookingDistance { get; set; } = 10;
+
+    public void Heal(float amount) => Healed += amount;
+
+    public int ThrowWeaponPenetration => 0;
+
+    public float ThrowWeaponExplosion => 0;
+
+    public float SpinningEdgeInstantKill => 0;
+
+    public float SpinningEdgeStandDamage => 0;
+
+    public float SwordRainStun => 0;
+
+    public float SwordRainBleed => 0;
+
+    public float GhostSwordSlow => 0;
+
+    public float GhostSwordBleed => 0;
+
+    public float DroneRange => 1;
+
+    public float DroneCriticalRate => 0;
+
+    public float WeaponMasterBleed => 0;
+
+    public float WeaponMasterDamage => 1;
+
+    public float RicochetExplosion => 0;
+
+    public int RicochetBounce => 0;
+
+    public float GolemHolyCircleDamage => 0;
+
+    public float HolyCircleHeal => 0;
+
+    public float HolyCircleSlow => 0;
+
+    public float FireballAreaX2 => 0;
+
+    public int FireballMultiExplosion => 0;
+
+    public float LightningStun => 0;
+
+    public float LightningDoubleCast => 0;
+
+    public float EarthquakeAreaX3 => 0;
+
+    public float EarthquakeStunBoss => 0;
+
+    public float KamehamehaExplosion => 0;
+
+    public float KamehamehaKnockBack => 0;
+
+    public SkillGroup? DefaultSkillGroup { get; set; }
+}
