@@ -1,10 +1,12 @@
+using Grimhaven.Engine.Rendering.Particles;
+
 namespace Grimhaven.Engine.Rendering;
 
 public sealed partial class RenderWorld
 {
     private Renderer[] _flips = new Renderer[16];
     private int _flipCount;
-    private Renderer[] _stopped = new Renderer[8];
+    private ParticleEmitter[] _stopped = new ParticleEmitter[8];
     private int _stoppedCount;
     private Renderer[] _drawList = new Renderer[64];
     private ulong[] _drawKeys = new ulong[64];
@@ -42,14 +44,14 @@ public sealed partial class RenderWorld
         SendVisibilityNotices();
     }
 
-    internal void QueueStopped(Renderer renderer) => Push(ref _stopped, ref _stoppedCount, renderer);
+    internal void QueueStopped(ParticleEmitter emitter) => Push(ref _stopped, ref _stoppedCount, emitter);
 
     private void RunStopActions()
     {
         // Stop actions may deactivate or destroy objects, so they run after the loop over the list.
         for (var i = 0; i < _stoppedCount; i++)
         {
-            var emitter = (Particles.ParticleEmitter)_stopped[i];
+            var emitter = _stopped[i];
             _stopped[i] = null!;
             try { emitter.RunStopAction(); }
             catch (Exception e) { _host.Log.Exception(e, $"Stop of {emitter}"); }
@@ -144,10 +146,10 @@ public sealed partial class RenderWorld
         return (layer << 48) | (order << 32) | ~ascending;
     }
 
-    private static void Push(ref Renderer[] items, ref int count, Renderer renderer)
+    private static void Push<T>(ref T[] items, ref int count, T item)
     {
         if (count == items.Length) Array.Resize(ref items, count * 2);
-        items[count++] = renderer;
+        items[count++] = item;
     }
 
     private static void PushKey(ref ulong[] keys, int countAfterPush, ulong key)

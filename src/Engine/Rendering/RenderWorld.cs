@@ -1,4 +1,5 @@
 using Grimhaven.Engine.Hosting;
+using Grimhaven.Engine.Rendering.Art;
 
 namespace Grimhaven.Engine.Rendering;
 
@@ -43,7 +44,7 @@ public sealed partial class RenderWorld
     }
 
     /// <summary>The shared sprite atlas that sprite, figure and particle renderers draw regions of.</summary>
-    public Art.TextureAtlas? Atlas { get; set; }
+    public TextureAtlas? Atlas { get; set; }
 
     /// <summary>The camera the draw list is built for: the one set here, else the enabled camera of lowest depth.</summary>
     public Camera? MainCamera
