@@ -3,12 +3,12 @@ using System.Runtime.ExceptionServices;
 namespace Grimhaven.Engine.Jobs;
 
 /// <summary>
-/// Shares the batches of one run between the calling thread and pool threads; one instance per job type,
-/// reused for every run. Pool items left over from an earlier run find the runner closed and leave without
-/// touching the job, so a run is over, and its job may be replaced, once the caller has seen every batch
-/// done and no pool thread inside.
+/// Shares the batches of one run between the calling thread and worker threads; one instance per job
+/// type, reused for every run. A worker that arrives after a run closed finds nothing to do and leaves
+/// without touching the job, so a run is over, and its job may be replaced, once the caller has seen
+/// every batch done and no worker inside.
 /// </summary>
-internal sealed class ParallelForRunner<TJob> : IThreadPoolWorkItem where TJob : struct, IParallelForJob
+internal sealed class ParallelForRunner<TJob> : IBatchWork where TJob : struct, IParallelForJob
 {
     private TJob _job;
     private int _count;
@@ -17,11 +17,10 @@ internal sealed class ParallelForRunner<TJob> : IThreadPoolWorkItem where TJob :
     private int _nextBatch;
     private int _unfinishedBatches;
     private int _workersInside;
-    private int _queued;
     private volatile bool _open;
     private ExceptionDispatchInfo? _failure;
 
-    public void Run(int count, int batchSize, in TJob job, int helpers)
+    public void Open(int count, int batchSize, in TJob job)
     {
         _job = job;
         _count = count;
@@ -31,21 +30,18 @@ internal sealed class ParallelForRunner<TJob> : IThreadPoolWorkItem where TJob :
         _unfinishedBatches = _batchCount;
         _failure = null;
         _open = true;
+    }
 
-        // Items still waiting in the pool from earlier runs help this one when they start, so at most
-        // `helpers` are ever queued and a busy pool cannot make the queue grow.
-        for (var i = Math.Min(helpers, _batchCount - 1) - Volatile.Read(ref _queued); i > 0; i--)
-        {
-            Interlocked.Increment(ref _queued);
-            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
-        }
+    /// <summary>Works on batches until none is left, waits for the helpers, and rethrows the first failure.</summary>
+    public void RunAndClose()
+    {
         RunBatches();
 
         var spinner = new SpinWait();
-        while (Volatile.Read(ref _unfinishedBatches) > 0) spinner.SpinOnce();
+        while (Volatile.Read(ref _unfinishedBatches) > 0) spinner.SpinOnce(-1);
         _open = false;
         spinner.Reset();
-        while (Volatile.Read(ref _workersInside) > 0) spinner.SpinOnce();
+        while (Volatile.Read(ref _workersInside) > 0) spinner.SpinOnce(-1);
 
         _job = default;
         var failure = _failure;
@@ -53,9 +49,9 @@ internal sealed class ParallelForRunner<TJob> : IThreadPoolWorkItem where TJob :
         failure?.Throw();
     }
 
-    void IThreadPoolWorkItem.Execute()
+    public void Help()
     {
-        Interlocked.Decrement(ref _queued);
+        // Enter before looking at the switch, so the caller's wait for workers inside covers this one.
         Interlocked.Increment(ref _workersInside);
         try
         {
