@@ -8,17 +8,21 @@ namespace Grimhaven.Desktop.Demos.Render;
 
 /// <summary>
 /// Walks a looping path, swings at the nearest enemy on a steady beat (the swing is layered over the walk on
-/// track 1, and the blow lands at the clip's firing event), and now and then takes a hit itself.
+/// track 1, and the blow lands at the clip's firing event), and now and then takes a hit itself. Once the
+/// player steers (keys, or a drag from where the mouse went down) the hero follows the player instead.
 /// </summary>
 internal sealed class DemoHero(Skeleton skeleton, IReadOnlyList<DemoEnemy> enemies) : DemoFigure(skeleton)
 {
     private const float AttackEvery = 0.75f;
     private const float HurtEvery = 2.3f;
+    private const float Speed = 4.5f;
+    private const float DragForFullSpeed = 70f;
 
     private readonly GameRandom _random = new(5);
     private float _pathTime;
     private float _attackTimer = 0.3f;
     private float _hurtTimer = 1.2f;
+    private bool _steered;
 
     protected override void Start()
     {
@@ -28,10 +32,21 @@ internal sealed class DemoHero(Skeleton skeleton, IReadOnlyList<DemoEnemy> enemi
 
     protected override void Update()
     {
-        _pathTime += Time.DeltaTime * 0.32f;
-        var next = new Vector3(MathF.Sin(_pathTime) * 3.2f, 0f, MathF.Sin(_pathTime * 2f) * 1.6f);
-        Face(next - Transform.Position);
-        Transform.Position = next;
+        var steer = SteerDirection();
+        if (steer != Vector2.Zero)
+        {
+            _steered = true;
+            var step = new Vector3(steer.X, 0f, steer.Y) * (Speed * Time.DeltaTime);
+            Face(step);
+            Transform.Position += step;
+        }
+        else if (!_steered)
+        {
+            _pathTime += Time.DeltaTime * 0.32f;
+            var next = new Vector3(MathF.Sin(_pathTime) * 3.2f, 0f, MathF.Sin(_pathTime * 2f) * 1.6f);
+            Face(next - Transform.Position);
+            Transform.Position = next;
+        }
 
         _attackTimer -= Time.DeltaTime;
         if (_attackTimer <= 0f)
@@ -50,6 +65,20 @@ internal sealed class DemoHero(Skeleton skeleton, IReadOnlyList<DemoEnemy> enemi
             DemoEffects.Number(Host, Transform.Position + new Vector3(0f, 1.9f, 0f), _random.Range(3, 9), critical: false, Palette.Blood);
             DemoEffects.Play(Host, GameSounds.Hurt, 0.6f);
         }
+    }
+
+    /// <summary>The keys' direction, or a drag measured from where the press began (window y runs down).</summary>
+    private Vector2 SteerDirection()
+    {
+        var input = Host.Input;
+        var pointer = input.Pointer;
+        if (pointer.IsHeld && !pointer.StartedOverUi)
+        {
+            var drag = (pointer.Position - pointer.StartPosition) / DragForFullSpeed;
+            drag.Y = -drag.Y;
+            return drag.LengthSquared() > 1f ? Vector2.Normalize(drag) : drag;
+        }
+        return input.MoveDirection;
     }
 
     private void OnAnimationEvent(AnimationEvent e)
