@@ -77,6 +77,23 @@ public sealed class SceneManager
         SceneObject.SetSceneRecursive(root, KeptScene);
     }
 
+    /// <summary>
+    /// Moves the root object <paramref name="root"/>'s tree into <paramref name="scene"/> (for example out of
+    /// the kept scene into the active one, so it is unloaded with it). Children move with their root.
+    /// </summary>
+    public void MoveToScene(SceneObject root, Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        ArgumentNullException.ThrowIfNull(scene);
+        if (root.Transform.Parent is not null)
+            throw new InvalidOperationException($"{root} is not a root object; move its root instead.");
+        if (!scene.IsLoaded) throw new InvalidOperationException($"Scene \"{scene.Name}\" is not loaded.");
+        if (root.Scene == scene) return;
+        root.Scene.RemoveRoot(root);
+        scene.AddRoot(root);
+        SceneObject.SetSceneRecursive(root, scene);
+    }
+
     /// <summary>Advances the background loads and activates the first one that is ready.</summary>
     internal void Update()
     {

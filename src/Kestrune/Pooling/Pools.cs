@@ -81,7 +81,12 @@ public sealed class Pools : BaseSO
         id.IsQueued = false;
 
         if (parent is not null) copy.Transform.SetParent(parent, worldPositionStays: true);
-        else ActiveSceneMove.MoveToActiveScene(copy);
+        else
+        {
+            // Out of the kept container and into the active scene, so it is unloaded with that scene.
+            copy.Transform.SetParent(null, worldPositionStays: true);
+            copy.Host.Scenes.MoveToScene(copy, copy.Host.Scenes.ActiveScene);
+        }
         copy.SetActive(true);
         if (initialize) ForEachBehaviour(copy, static b => b.Initialize());
         active.AddLast(id.ActiveNode);

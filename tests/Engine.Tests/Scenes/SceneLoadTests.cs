@@ -85,4 +85,16 @@ public class SceneLoadTests
         Assert.False(child.IsDestroyed);
         Assert.Same(_host.Scenes.KeptScene, child.Scene);
     }
+
+    [Fact]
+    public void An_object_moved_back_from_the_kept_scene_unloads_with_the_active_one()
+    {
+        _host.Scenes.LoadNow("First");
+        var obj = _host.CreateObject("pooled");
+        _host.Scenes.KeepAcrossScenes(obj);
+        _host.Scenes.MoveToScene(obj, _host.Scenes.ActiveScene);
+        Assert.Throws<InvalidOperationException>(() => _host.Scenes.MoveToScene(obj.CreateChild("child"), _host.Scenes.KeptScene));
+        _host.Scenes.LoadNow("Second");
+        Assert.True(obj.IsDestroyed);
+    }
 }
