@@ -1,0 +1,106 @@
+using Grimhaven.Engine.Hosting;
+
+namespace Grimhaven.Engine.UI;
+
+/// <summary>
+/// The interface of one host. In the draw stage of every frame it lays out all canvases and rebuilds
+/// <see cref="DrawList"/>, which the backend draws after the world; <see cref="Events"/> turns the
+/// pointer into element events against what was laid out last.
+/// </summary>
+public sealed class UiSystem
+{
+    private readonly List<Canvas> _canvases = [];
+    private readonly List<Canvas> _drawOrder = [];
+    private readonly UiLayoutPass _layout;
+    private readonly UiDrawPass _draw;
+    private int _enableSequence;
+
+    internal UiSystem(EngineHost host)
+    {
+        Host = host;
+        Screen = new UiScreen(this);
+        DrawList = new UiDrawList();
+        TextLayout = new TextLayoutEngine();
+        _layout = new UiLayoutPass(this);
+        _draw = new UiDrawPass(this);
+        Events = new UiEventSystem(this);
+        host.AddStage(FrameStage.Draw, Refresh);
+    }
+
+    public EngineHost Host { get; }
+
+    public UiScreen Screen { get; }
+
+    public UiEventSystem Events { get; }
+
+    /// <summary>This frame's draw commands, in drawing order.</summary>
+    public UiDrawList DrawList { get; }
+
+    /// <summary>Font measures for labels without their own; deterministic until the backend sets the real font.</summary>
+    public IFontMetrics DefaultFont { get; set; } = new FixedAdvanceFont();
+
+    /// <summary>Icons that labels without their own list show for &lt;sprite=N&gt; and &lt;sprite name=…&gt;.</summary>
+    public IReadOnlyList<UiSprite> InlineIcons { get; set; } = [];
+
+    /// <summary>The enabled canvases in drawing order, as of the last draw list.</summary>
+    public IReadOnlyList<Canvas> CanvasesInDrawOrder => _drawOrder;
+
+    internal TextLayoutEngine TextLayout { get; }
+
+    internal int LayoutStamp => _layout.Stamp;
+
+    /// <summary>Elements the pointer can stop at, bottom first, from the last draw list.</summary>
+    internal List<RaycastTarget> RaycastTargets => _draw.Targets;
+
+    /// <summary>Something changed since the last layout; pointer events lay out first.</summary>
+    internal bool LayoutDirty { get; set; } = true;
+
+    /// <summary>Lays out and rebuilds the draw list; the draw stage calls it every frame.</summary>
+    public void Refresh()
+    {
+        RebuildLayout();
+        SortCanvases();
+        _draw.Run(_drawOrder);
+    }
+
+    /// <summary>Lays out every canvas now, so sizes and positions read afterwards reflect changes made this frame.</summary>
+    public void RebuildLayout()
+    {
+        _layout.Run(_canvases);
+        LayoutDirty = false;
+    }
+
+    internal void Register(Canvas canvas)
+    {
+        if (_canvases.Contains(canvas)) return;
+        canvas.EnableSequence = ++_enableSequence;
+        _canvases.Add(canvas);
+        LayoutDirty = true;
+    }
+
+    internal void Unregister(Canvas canvas)
+    {
+        _canvases.Remove(canvas);
+        _drawOrder.Remove(canvas);
+        LayoutDirty = true;
+    }
+
+    /// <summary>Stable insertion sort into the kept list, so sorting allocates nothing.</summary>
+    private void SortCanvases()
+    {
+        _drawOrder.Clear();
+        foreach (var canvas in _canvases)
+        {
+            var index = _drawOrder.Count;
+            while (index > 0 && DrawsBefore(canvas, _drawOrder[index - 1])) index--;
+            _drawOrder.Insert(index, canvas);
+        }
+    }
+
+    private static bool DrawsBefore(Canvas a, Canvas b)
+    {
+        if (a.SortingOrder != b.SortingOrder) return a.SortingOrder < b.SortingOrder;
+        if (a.NestingDepth != b.NestingDepth) return a.NestingDepth < b.NestingDepth;
+        return a.EnableSequence < b.EnableSequence;
+    }
+}
