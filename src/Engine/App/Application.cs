@@ -1,11 +1,29 @@
+using Grimhaven.Engine.Diagnostics;
+
 namespace Grimhaven.Engine.App;
 
 /// <summary>
 /// The application's life around the game: pause and resume (focus lost, minimised, restored) and quit.
-/// The desktop host raises these; tests may raise them by hand.
+/// The desktop host raises these; tests may raise them by hand. Also the services around it: the data
+/// folder, the device id, the version, and opening links.
 /// </summary>
-public sealed class Application
+public sealed partial class Application
 {
+    private readonly EngineLog _log;
+    private readonly Func<string, string?> _environment;
+
+    /// <summary>An application reading the process environment.</summary>
+    public Application(EngineLog log) : this(log, Environment.GetEnvironmentVariable)
+    {
+    }
+
+    /// <summary>An application whose environment variables come from <paramref name="environment"/> (for tests).</summary>
+    public Application(EngineLog log, Func<string, string?> environment)
+    {
+        _log = log;
+        _environment = environment;
+    }
+
     /// <summary>True between a pause and the next resume.</summary>
     public bool IsPaused { get; private set; }
 

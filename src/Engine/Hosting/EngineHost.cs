@@ -35,7 +35,7 @@ public partial class EngineHost
         Lifecycle = new Lifecycle(Log, Routines);
         Scenes = new SceneManager(this, Log);
         Assets = new AssetRegistry(this);
-        Application = new Application();
+        Application = new Application(Log);
         foreach (var stage in Enum.GetValues<FrameStage>()) _stages[stage] = [];
     }
 

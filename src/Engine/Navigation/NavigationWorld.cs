@@ -1,0 +1,235 @@
+using System.Numerics;
+using Grimhaven.Engine.Hosting;
+using Grimhaven.Engine.Mathematics;
+using Grimhaven.Engine.Physics;
+using Grimhaven.Engine.Timing;
+
+namespace Grimhaven.Engine.Navigation;
+
+/// <summary>
+/// The host's walkable ground and its agents. The walkable area is a set of rectangles on the ground
+/// plane (x, z), edges included; with none set the whole ground is walkable. Once per frame, after the
+/// behaviours' updates, every agent steers and moves by its velocity, is kept inside the area, and
+/// agents closer than their radii are pushed apart through a uniform grid.
+/// </summary>
+public sealed class NavigationWorld
+{
+    private const float MinSeparation = 1e-5f;
+    private const float GoldenAngle = 2.3999631f;
+
+    private readonly GameTime _time;
+    private readonly List<Rect> _areas = [];
+    private readonly SpatialHash<int> _grid = new(2f);
+    private NavAgent[] _agents = new NavAgent[64];
+    private Vector2[] _positions = new Vector2[64];
+    private Vector2[] _pushes = new Vector2[64];
+    private int _count;
+    private int _nextId = 1;
+    private float _separationStrength = 0.5f;
+
+    internal NavigationWorld(EngineHost host)
+    {
+        _time = host.Time;
+        host.AddStage(FrameStage.PostUpdate, Step);
+    }
+
+    /// <summary>The walkable rectangles on the ground plane (x, z); empty means the whole ground.</summary>
+    public IReadOnlyList<Rect> WalkableAreas => _areas;
+
+    /// <summary>Grid cell edge in units for finding neighbours (2 by default); about twice the common agent radius works best.</summary>
+    public float CellSize
+    {
+        get => _grid.CellSize;
+        set => _grid.CellSize = value;
+    }
+
+    /// <summary>The share (0 to 1) of an overlap between two agents removed per frame; higher is stiffer, lower is smoother.</summary>
+    public float SeparationStrength
+    {
+        get => _separationStrength;
+        set => _separationStrength = value is >= 0f and <= 1f ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "Must be 0 to 1.");
+    }
+
+    /// <summary>Agents on the surface now.</summary>
+    public int AgentCount => _count;
+
+    /// <summary>Replaces the walkable area by <paramref name="areas"/> (x, z rectangles); none makes the whole ground walkable.</summary>
+    public void SetWalkableArea(params ReadOnlySpan<Rect> areas)
+    {
+        _areas.Clear();
+        foreach (var area in areas)
+        {
+            if (!(area.Width >= 0f && area.Height >= 0f) || !float.IsFinite(area.X + area.Y + area.Width + area.Height))
+                throw new ArgumentException($"A walkable area needs a finite, non-negative size: {area}.", nameof(areas));
+            _areas.Add(area);
+        }
+    }
+
+    /// <summary>Whether the ground point under <paramref name="position"/> is walkable.</summary>
+    public bool IsWalkable(Vector3 position)
+    {
+        if (_areas.Count == 0) return true;
+        var ground = new Vector2(position.X, position.Z);
+        foreach (var area in _areas)
+            if (Clamp(area, ground) == ground) return true;
+        return false;
+    }
+
+    /// <summary>The nearest walkable point to <paramref name="position"/>, at the same height.</summary>
+    public Vector3 ClampToWalkable(Vector3 position)
+    {
+        var ground = ClampToWalkable(new Vector2(position.X, position.Z));
+        return new Vector3(ground.X, position.Y, ground.Y);
+    }
+
+    internal void Register(NavAgent agent)
+    {
+        if (agent.Slot >= 0) return;
+        if (agent.Id == 0) agent.Id = _nextId++;
+        if (_count == _agents.Length)
+        {
+            var size = _count * 2;
+            Array.Resize(ref _agents, size);
+            Array.Resize(ref _positions, size);
+            Array.Resize(ref _pushes, size);
+        }
+        agent.World = this;
+        agent.Slot = _count;
+        _agents[_count++] = agent;
+        agent.Transform.Position = ClampToWalkable(agent.Transform.Position);
+    }
+
+    internal void Unregister(NavAgent agent)
+    {
+        var slot = agent.Slot;
+        if (slot < 0) return;
+        var last = _agents[--_count];
+        _agents[slot] = last;
+        last.Slot = slot;
+        _agents[_count] = null!;
+        agent.Slot = -1;
+    }
+
+    private void Step()
+    {
+        var dt = _time.DeltaTime;
+        for (var i = 0; i < _count; i++)
+        {
+            var agent = _agents[i];
+            if (agent.PathPendingValue)
+            {
+                agent.PathPendingValue = false;
+                agent.HasPathValue = true;
+            }
+            var position = agent.Transform.Position;
+            _positions[i] = new Vector2(position.X, position.Z);
+        }
+        if (dt <= 0f) return; // paused: nothing moves
+
+        var maxRadius = 0f;
+        for (var i = 0; i < _count; i++)
+        {
+            var agent = _agents[i];
+            _positions[i] = ClampToWalkable(Advance(agent, _positions[i], dt));
+            maxRadius = MathF.Max(maxRadius, agent.Radius);
+        }
+        Separate(maxRadius);
+        for (var i = 0; i < _count; i++) Place(_agents[i], _positions[i], dt);
+    }
+
+    /// <summary>Steers towards the destination if there is one, then moves by the velocity.</summary>
+    private static Vector2 Advance(NavAgent agent, Vector2 position, float dt)
+    {
+        var velocity = new Vector2(agent.SteeringVelocity.X, agent.SteeringVelocity.Z);
+        if (!agent.HasPathValue) return position + velocity * dt;
+
+        var destination = new Vector2(agent.Destination.X, agent.Destination.Z);
+        var toGo = destination - position;
+        var distance = toGo.Length();
+        var desired = distance > agent.StoppingDistance && distance > MinSeparation ? toGo / distance * agent.Speed : Vector2.Zero;
+        velocity = Vectors.MoveTowards(velocity, desired, agent.Acceleration * dt);
+        agent.SteeringVelocity = new Vector3(velocity.X, 0f, velocity.Y);
+        var step = velocity * dt;
+        // Arrive exactly instead of passing the destination.
+        return step.LengthSquared() >= distance * distance && desired != Vector2.Zero ? destination : position + step;
+    }
+
+    /// <summary>Pushes overlapping agents apart, each by its share of the overlap, from this frame's positions.</summary>
+    private void Separate(float maxRadius)
+    {
+        _grid.Clear();
+        for (var i = 0; i < _count; i++) _grid.Insert(_grid.CellOf(_positions[i].X), _grid.CellOf(_positions[i].Y), i);
+        for (var i = 0; i < _count; i++)
+        {
+            _pushes[i] = Vector2.Zero;
+            var agent = _agents[i];
+            if (!agent.Avoidance || agent.Radius <= 0f) continue;
+            var here = _positions[i];
+            var reach = agent.Radius + maxRadius;
+            if (!_grid.TryGetCellRange(here.X - reach, here.Y - reach, here.X + reach, here.Y + reach, out var range)) continue;
+            var push = Vector2.Zero;
+            for (var x = range.MinX; x <= range.MaxX; x++)
+            for (var z = range.MinZ; z <= range.MaxZ; z++)
+                for (var entry = _grid.First(x, z); entry >= 0; entry = _grid.Next(entry))
+                {
+                    var j = _grid.Item(entry);
+                    if (j != i) push += PushFrom(agent, here, _agents[j], _positions[j]);
+                }
+            // A crowd squeezed from every side moves at most a radius per frame instead of jumping.
+            _pushes[i] = Vectors.ClampMagnitude(push * _separationStrength, agent.Radius);
+        }
+        for (var i = 0; i < _count; i++)
+            if (_pushes[i] != Vector2.Zero) _positions[i] = ClampToWalkable(_positions[i] + _pushes[i]);
+    }
+
+    private static Vector2 PushFrom(NavAgent agent, Vector2 here, NavAgent other, Vector2 there)
+    {
+        var apart = agent.Radius + other.Radius;
+        var offset = here - there;
+        var distanceSquared = offset.LengthSquared();
+        if (distanceSquared >= apart * apart) return Vector2.Zero;
+        var distance = MathF.Sqrt(distanceSquared);
+        // Agents on the same spot part along directions fixed by their ids, never the same for two agents.
+        var away = distance > MinSeparation ? offset / distance : Spread(agent.Id);
+        var share = other.Avoidance ? 0.5f : 1f;
+        return away * ((apart - distance) * share);
+    }
+
+    private static Vector2 Spread(int id)
+    {
+        var angle = id * GoldenAngle;
+        return new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+    }
+
+    private static void Place(NavAgent agent, Vector2 ground, float dt)
+    {
+        var transform = agent.Transform;
+        var position = transform.Position;
+        transform.Position = new Vector3(ground.X, position.Y, ground.Y);
+        if (agent.HasPathValue) agent.RemainingValue = Vector2.Distance(ground, new Vector2(agent.Destination.X, agent.Destination.Z));
+        var velocity = agent.SteeringVelocity;
+        if (agent.UpdateRotation && velocity.LengthSquared() > MinSeparation * MinSeparation)
+            transform.Rotation = Rotations.RotateTowards(transform.Rotation, Rotations.LookRotation(velocity), agent.AngularSpeed * dt);
+    }
+
+    private Vector2 ClampToWalkable(Vector2 ground)
+    {
+        if (_areas.Count == 0) return ground;
+        var best = ground;
+        var bestDistance = float.MaxValue;
+        foreach (var area in _areas)
+        {
+            var clamped = Clamp(area, ground);
+            var distance = Vector2.DistanceSquared(clamped, ground);
+            if (distance == 0f) return ground;
+            if (distance < bestDistance)
+            {
+                bestDistance = distance;
+                best = clamped;
+            }
+        }
+        return best;
+    }
+
+    private static Vector2 Clamp(Rect area, Vector2 ground) => Vector2.Clamp(ground, area.Min, area.Max);
+}

@@ -1,0 +1,7 @@
+namespace Grimhaven.Engine.Physics;
+
+internal enum ContactKind
+{
+    Trigger,
+    Collision,
+}

@@ -1,0 +1,207 @@
+using Grimhaven.Engine.Hosting;
+using Grimhaven.Engine.Timing;
+
+namespace Grimhaven.Engine.Physics;
+
+/// <summary>
+/// The host's physics: the enabled colliders on active objects, a uniform grid over the ground plane that
+/// every query and contact search goes through, and the contacts between colliders.
+/// <para>
+/// Contacts. Two colliders make contact when their shapes overlap or touch, their layers collide in
+/// <see cref="Layers"/>, they are on different objects and not attached to the same body, and either one
+/// is a trigger (a trigger contact) or both are solid and at least one is attached to a
+/// <see cref="Rigidbody"/> (a collision). Solid colliders without a body (walls, crowds) make no contacts
+/// with each other.
+/// </para>
+/// <para>
+/// Callback order. Once per physics step, after the behaviours' fixed callbacks, the colliders are synced
+/// to their transforms and the contacts found. Then, in this order: every trigger exit, then every enter
+/// (trigger enter or collision enter), then every trigger stay. Within each group the contacts go by
+/// their pair of registration ids (<see cref="Collider.Id"/>: smaller id of the pair first, ties by the
+/// larger), and within one contact the collider with the smaller id is told first. Telling a collider
+/// means calling, in component order, the enabled <see cref="ITriggerHandler"/> or
+/// <see cref="ICollisionHandler"/> components of its object, then those of its attached body's object
+/// when that is another object. A contact gives enter in the first step it exists, stay in each later
+/// step, and exit in the first step it no longer does.
+/// </para>
+/// <para>
+/// A collider that is disabled, deactivated or destroyed (from the destroy call on) gets no callback after
+/// that moment, also later in the same step, and no query finds it; each contact it had gets exit on the
+/// other side in the next step. Its id is kept, and
+/// enabling it again starts new contacts with enter.
+/// </para>
+/// <para>
+/// Queries see every collider as it was at the last sync. The world syncs at each physics step and before
+/// the first query of each frame or step that has not synced yet; a collider enabled or resized since is
+/// seen at once. Call <see cref="SyncTransforms"/> when a query must see objects moved since.
+/// </para>
+/// </summary>
+public sealed partial class PhysicsWorld
+{
+    /// <summary>Shapes covering more cells than this are kept in one list that every search also checks.</summary>
+    private const long MaxCellsPerCollider = 256;
+
+    private readonly GameTime _time;
+    private readonly SpatialHash<Collider> _grid = new(2f);
+    private readonly List<Collider> _large = [];
+    private Collider[] _registered = new Collider[64];
+    private int _registeredCount;
+    private int _nextId = 1;
+    private int _liveBodies;
+    private int _queryStamp;
+    private int _insertsSinceSync;
+    private int _syncedFrame = -1;
+    private long _syncedStep = -1;
+
+    internal PhysicsWorld(EngineHost host)
+    {
+        _time = host.Time;
+        Log = host.Log;
+        host.AddStage(FrameStage.Physics, Step);
+    }
+
+    /// <summary>Which layers make contact with which.</summary>
+    public LayerCollisionMatrix Layers { get; } = new();
+
+    /// <summary>Edge of a grid cell in world units (2 by default); about the size of the common query radius works best.</summary>
+    public float CellSize
+    {
+        get => _grid.CellSize;
+        set
+        {
+            _grid.CellSize = value;
+            SyncTransforms();
+        }
+    }
+
+    /// <summary>Colliders taking part now.</summary>
+    public int ColliderCount => _registeredCount;
+
+    private Diagnostics.EngineLog Log { get; }
+
+    /// <summary>Reads every collider's transform, layer and body again and rebuilds the grid.</summary>
+    public void SyncTransforms()
+    {
+        _grid.Clear();
+        _large.Clear();
+        ResetOccupied();
+        _insertsSinceSync = 0;
+        for (var i = 0; i < _registeredCount; i++)
+        {
+            var collider = _registered[i];
+            Refresh(collider);
+            Insert(collider);
+        }
+        _syncedFrame = _time.FrameCount;
+        _syncedStep = _time.FixedStepCount;
+    }
+
+    internal void Register(Collider collider)
+    {
+        if (collider.Slot >= 0) return;
+        if (collider.Id == 0) collider.Id = _nextId++;
+        collider.World = this;
+        collider.Generation++;
+        if (_registeredCount == _registered.Length) Array.Resize(ref _registered, _registered.Length * 2);
+        collider.Slot = _registeredCount;
+        _registered[_registeredCount++] = collider;
+        AddToGrid(collider);
+    }
+
+    internal void Unregister(Collider collider)
+    {
+        var slot = collider.Slot;
+        if (slot < 0) return;
+        var last = _registered[--_registeredCount];
+        _registered[slot] = last;
+        last.Slot = slot;
+        _registered[_registeredCount] = null!;
+        collider.Slot = -1;
+    }
+
+    internal void OnShapeChanged(Collider collider)
+    {
+        if (collider.Slot >= 0) AddToGrid(collider);
+    }
+
+    internal void OnBodyEnabled() => _liveBodies++;
+
+    internal void OnBodyDisabled() => _liveBodies--;
+
+    internal bool IsCurrent(Collider collider, int generation) =>
+        collider.Slot >= 0 && collider.World == this && collider.Generation == generation && !IsLeaving(collider);
+
+    /// <summary>Destroyed at the end of this frame: already out of every contact and query.</summary>
+    private static bool IsLeaving(Collider collider)
+    {
+        if (collider.IsDestroyQueued) return true;
+        for (var t = collider.Transform; t is not null; t = t.Parent)
+            if (t.SceneObject.IsDestroyQueued) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Places a collider in the grid between syncs. Its old cells keep listing it, which searches filter
+    /// out by the exact test; a full sync clears them once enough have piled up.
+    /// </summary>
+    private void AddToGrid(Collider collider)
+    {
+        if (++_insertsSinceSync > _registeredCount + 256)
+        {
+            SyncTransforms();
+            return;
+        }
+        Refresh(collider);
+        Insert(collider);
+    }
+
+    private void Refresh(Collider collider)
+    {
+        collider.Shape = collider.ComputeWorldShape();
+        collider.SyncedLayer = collider.SceneObject.Layer;
+        collider.SyncedTrigger = collider.IsTrigger;
+        collider.SyncedBody = FindBody(collider);
+        collider.Seeks = collider.SyncedTrigger || collider.SyncedBody is not null;
+    }
+
+    private void Insert(Collider collider)
+    {
+        ref readonly var shape = ref collider.Shape;
+        if (!shape.HasFiniteBounds) return; // nowhere to be found
+        if (!_grid.TryGetCellRange(shape.Min.X, shape.Min.Z, shape.Max.X, shape.Max.Z, out var range)
+            || range.CellCount > MaxCellsPerCollider)
+        {
+            _large.Add(collider);
+            return;
+        }
+        _grid.Insert(range, collider);
+        GrowOccupied(shape);
+    }
+
+    private Rigidbody? FindBody(Collider collider)
+    {
+        if (_liveBodies <= 0) return null;
+        for (var t = collider.Transform; t is not null; t = t.Parent)
+        {
+            var components = t.SceneObject.ComponentList;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Rigidbody body && body.IsActiveAndEnabled) return body;
+        }
+        return null;
+    }
+
+    private void EnsureSynced()
+    {
+        if (_syncedFrame != _time.FrameCount || _syncedStep != _time.FixedStepCount) SyncTransforms();
+    }
+
+    private int NextStamp()
+    {
+        if (++_queryStamp == int.MaxValue)
+        {
+            for (var i = 0; i < _registeredCount; i++) _registered[i].QueryStamp = 0;
+            _queryStamp = 1;
+        }
+        return _queryStamp;
+    }
+}

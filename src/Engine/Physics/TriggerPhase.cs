@@ -1,0 +1,8 @@
+namespace Grimhaven.Engine.Physics;
+
+internal enum TriggerPhase
+{
+    Enter,
+    Stay,
+    Exit,
+}
