@@ -20,6 +20,7 @@ internal sealed class UiWorld
         Ticker = Host.Assets.Add(new Ticker { Id = "ticker" });
         Ticker.Validate();
         Host.Input.Source = Input;
+        Host.Input.IsOverUi = window => Host.Ui.Events.IsOverUi(Host.Ui.Screen.FromTopLeft(window));
         Host.AddStage(FrameStage.Input, FeedPointerToUi);
         Canvas = Host.CreateObject("Canvas").AddComponent<Canvas>();
         Canvas.ScaleMode = CanvasScaleMode.ConstantPixelSize;
