@@ -23,6 +23,8 @@ public sealed class NavigationWorld
     private NavAgent[] _agents = new NavAgent[64];
     private Vector2[] _positions = new Vector2[64];
     private Vector2[] _pushes = new Vector2[64];
+    private float[] _radii = new float[64];
+    private bool[] _avoids = new bool[64];
     private int _count;
     private int _nextId = 1;
     private float _separationStrength = 0.5f;
@@ -92,6 +94,8 @@ public sealed class NavigationWorld
             Array.Resize(ref _agents, size);
             Array.Resize(ref _positions, size);
             Array.Resize(ref _pushes, size);
+            Array.Resize(ref _radii, size);
+            Array.Resize(ref _avoids, size);
         }
         agent.World = this;
         agent.Slot = _count;
@@ -131,6 +135,8 @@ public sealed class NavigationWorld
         {
             var agent = _agents[i];
             _positions[i] = ClampToWalkable(Advance(agent, _positions[i], dt));
+            _radii[i] = agent.Radius;
+            _avoids[i] = agent.Avoidance;
             maxRadius = MathF.Max(maxRadius, agent.Radius);
         }
         Separate(maxRadius);
@@ -162,10 +168,10 @@ public sealed class NavigationWorld
         for (var i = 0; i < _count; i++)
         {
             _pushes[i] = Vector2.Zero;
-            var agent = _agents[i];
-            if (!agent.Avoidance || agent.Radius <= 0f) continue;
+            var radius = _radii[i];
+            if (!_avoids[i] || radius <= 0f) continue;
             var here = _positions[i];
-            var reach = agent.Radius + maxRadius;
+            var reach = radius + maxRadius;
             if (!_grid.TryGetCellRange(here.X - reach, here.Y - reach, here.X + reach, here.Y + reach, out var range)) continue;
             var push = Vector2.Zero;
             for (var x = range.MinX; x <= range.MaxX; x++)
@@ -173,25 +179,25 @@ public sealed class NavigationWorld
                 for (var entry = _grid.First(x, z); entry >= 0; entry = _grid.Next(entry))
                 {
                     var j = _grid.Item(entry);
-                    if (j != i) push += PushFrom(agent, here, _agents[j], _positions[j]);
+                    if (j != i) push += PushFrom(i, j);
                 }
             // A crowd squeezed from every side moves at most a radius per frame instead of jumping.
-            _pushes[i] = Vectors.ClampMagnitude(push * _separationStrength, agent.Radius);
+            _pushes[i] = Vectors.ClampMagnitude(push * _separationStrength, radius);
         }
         for (var i = 0; i < _count; i++)
             if (_pushes[i] != Vector2.Zero) _positions[i] = ClampToWalkable(_positions[i] + _pushes[i]);
     }
 
-    private static Vector2 PushFrom(NavAgent agent, Vector2 here, NavAgent other, Vector2 there)
+    private Vector2 PushFrom(int i, int j)
     {
-        var apart = agent.Radius + other.Radius;
-        var offset = here - there;
+        var apart = _radii[i] + _radii[j];
+        var offset = _positions[i] - _positions[j];
         var distanceSquared = offset.LengthSquared();
         if (distanceSquared >= apart * apart) return Vector2.Zero;
         var distance = MathF.Sqrt(distanceSquared);
         // Agents on the same spot part along directions fixed by their ids, never the same for two agents.
-        var away = distance > MinSeparation ? offset / distance : Spread(agent.Id);
-        var share = other.Avoidance ? 0.5f : 1f;
+        var away = distance > MinSeparation ? offset / distance : Spread(_agents[i].Id);
+        var share = _avoids[j] ? 0.5f : 1f;
         return away * ((apart - distance) * share);
     }
 

@@ -1,3 +1,5 @@
+using Grimhaven.Engine.Core;
+
 namespace Grimhaven.Engine.Physics;
 
 public sealed partial class PhysicsWorld
@@ -64,7 +66,7 @@ public sealed partial class PhysicsWorld
         else return;
 
         var (low, high) = a.Id < b.Id ? (a, b) : (b, a);
-        if (!ShapeContact.Test(low.Shape, high.Shape, out var point, out var normalOnLow)) return;
+        if (!ShapeContact.Test(low.Shape, high.Shape, out var point, out var normalOnLow) || IsLeaving(b)) return;
         if (_pairCount == _pairs.Length) Array.Resize(ref _pairs, _pairCount * 2);
         _pairs[_pairCount++] = new ContactPair
         {
@@ -122,89 +124,57 @@ public sealed partial class PhysicsWorld
         for (var n = 0; n < _exitCount; n++)
         {
             var pair = _previous[_exits[n]];
-            if (pair.Kind == ContactKind.Trigger) TellTriggerPair(pair, TriggerPhase.Exit);
+            if (pair.Kind == ContactKind.Trigger) TellBoth(pair, TriggerPhase.Exit);
         }
         for (var n = 0; n < _enterCount; n++)
         {
             var pair = _pairs[_enters[n]];
             if (pair.Kind == ContactKind.Trigger)
             {
-                TellTriggerPair(pair, TriggerPhase.Enter);
+                TellBoth(pair, TriggerPhase.Enter);
                 continue;
             }
-            TellCollision(pair.Low, pair.LowGeneration, new Collision(pair.Low, pair.High, pair.Point, pair.NormalOnLow));
-            TellCollision(pair.High, pair.HighGeneration, new Collision(pair.High, pair.Low, pair.Point, -pair.NormalOnLow));
+            Tell(pair.Low, pair.LowGeneration, new CollisionMessage(new Collision(pair.Low, pair.High, pair.Point, pair.NormalOnLow)));
+            Tell(pair.High, pair.HighGeneration, new CollisionMessage(new Collision(pair.High, pair.Low, pair.Point, -pair.NormalOnLow)));
         }
         for (var n = 0; n < _stayCount; n++)
         {
             var pair = _pairs[_stays[n]];
-            if (pair.Kind == ContactKind.Trigger) TellTriggerPair(pair, TriggerPhase.Stay);
+            if (pair.Kind == ContactKind.Trigger) TellBoth(pair, TriggerPhase.Stay);
         }
     }
 
-    private void TellTriggerPair(in ContactPair pair, TriggerPhase phase)
+    private void TellBoth(in ContactPair pair, TriggerPhase phase)
     {
-        TellTrigger(pair.Low, pair.LowGeneration, pair.High, phase);
-        TellTrigger(pair.High, pair.HighGeneration, pair.Low, phase);
+        Tell(pair.Low, pair.LowGeneration, new TriggerMessage(pair.High, phase));
+        Tell(pair.High, pair.HighGeneration, new TriggerMessage(pair.Low, phase));
     }
 
-    private void TellTrigger(Collider self, int generation, Collider other, TriggerPhase phase)
+    /// <summary>Tells the collider's object, then its body's object, unless the collider has left meanwhile.</summary>
+    private void Tell<TMessage>(Collider self, int generation, in TMessage message) where TMessage : struct, IContactMessage
     {
         if (!IsCurrent(self, generation)) return;
         var own = self.SceneObject;
-        TellTriggerObject(own, self, generation, other, phase);
+        TellObject(own, self, generation, message);
         var body = self.SyncedBody;
-        if (body is not null && body.SceneObject != own) TellTriggerObject(body.SceneObject, self, generation, other, phase);
+        if (body is not null && body.SceneObject != own) TellObject(body.SceneObject, self, generation, message);
     }
 
-    private void TellTriggerObject(Core.SceneObject target, Collider self, int generation, Collider other, TriggerPhase phase)
+    private void TellObject<TMessage>(SceneObject target, Collider self, int generation, in TMessage message) where TMessage : struct, IContactMessage
     {
         var components = target.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             if (!IsCurrent(self, generation)) return;
             var component = components[i];
-            if (component is not ITriggerHandler handler || !component.IsActiveAndEnabled) continue;
+            if (!component.IsActiveAndEnabled) continue;
             try
             {
-                switch (phase)
-                {
-                    case TriggerPhase.Enter: handler.OnTriggerEnter(other); break;
-                    case TriggerPhase.Stay: handler.OnTriggerStay(other); break;
-                    default: handler.OnTriggerExit(other); break;
-                }
+                message.SendTo(component);
             }
             catch (Exception e)
             {
-                Log.Exception(e, $"{component} trigger {phase}");
-            }
-        }
-    }
-
-    private void TellCollision(Collider self, int generation, in Collision collision)
-    {
-        if (!IsCurrent(self, generation)) return;
-        var own = self.SceneObject;
-        TellCollisionObject(own, self, generation, collision);
-        var body = self.SyncedBody;
-        if (body is not null && body.SceneObject != own) TellCollisionObject(body.SceneObject, self, generation, collision);
-    }
-
-    private void TellCollisionObject(Core.SceneObject target, Collider self, int generation, in Collision collision)
-    {
-        var components = target.ComponentList;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (!IsCurrent(self, generation)) return;
-            var component = components[i];
-            if (component is not ICollisionHandler handler || !component.IsActiveAndEnabled) continue;
-            try
-            {
-                handler.OnCollisionEnter(collision);
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e, $"{component} collision enter");
+                _log.Exception(e, $"{component}, {message.Describe()}");
             }
         }
     }

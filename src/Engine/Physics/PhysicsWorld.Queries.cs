@@ -24,7 +24,7 @@ public sealed partial class PhysicsWorld
         for (var i = 0; i < gathered; i++)
         {
             var collider = _candidates[i].Collider;
-            if (!mask.Contains(collider.SyncedLayer) || !ShapeGeometry.OverlapsSphere(collider.Shape, center, radius)) continue;
+            if (!mask.Contains(collider.SyncedLayer) || !ShapeGeometry.OverlapsSphere(collider.Shape, center, radius) || IsLeaving(collider)) continue;
             _candidates[found++] = _candidates[i];
         }
         return Deliver(found, gathered, results);

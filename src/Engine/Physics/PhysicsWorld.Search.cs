@@ -8,7 +8,8 @@ public sealed partial class PhysicsWorld
 
     /// <summary>
     /// Fills the candidate buffer with each registered collider whose synced bounds touch [min, max], once
-    /// each, leaving out <paramref name="exclude"/>. Walks the grid cells of the box, or every collider
+    /// each, leaving out <paramref name="exclude"/>. Callers still drop those being destroyed, after their
+    /// exact test (walking up the tree costs more than the test). Walks the grid cells of the box, or every collider
     /// when the box covers more cells than there are colliders.
     /// </summary>
     private int Gather(Vector3 min, Vector3 max, Collider? exclude)
@@ -33,7 +34,7 @@ public sealed partial class PhysicsWorld
     {
         if (collider.QueryStamp == stamp) return;
         collider.QueryStamp = stamp;
-        if (collider.Slot < 0 || !collider.Shape.BoundsOverlap(min, max) || IsLeaving(collider)) return;
+        if (collider.Slot < 0 || !collider.Shape.BoundsOverlap(min, max)) return;
         if (count == _candidates.Length) Array.Resize(ref _candidates, count * 2);
         _candidates[count++] = new Candidate(collider);
     }

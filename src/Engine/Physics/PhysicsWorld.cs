@@ -1,3 +1,4 @@
+using Grimhaven.Engine.Diagnostics;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Timing;
 
@@ -42,6 +43,7 @@ public sealed partial class PhysicsWorld
     private const long MaxCellsPerCollider = 256;
 
     private readonly GameTime _time;
+    private readonly EngineLog _log;
     private readonly SpatialHash<Collider> _grid = new(2f);
     private readonly List<Collider> _large = [];
     private Collider[] _registered = new Collider[64];
@@ -56,7 +58,7 @@ public sealed partial class PhysicsWorld
     internal PhysicsWorld(EngineHost host)
     {
         _time = host.Time;
-        Log = host.Log;
+        _log = host.Log;
         host.AddStage(FrameStage.Physics, Step);
     }
 
@@ -76,8 +78,6 @@ public sealed partial class PhysicsWorld
 
     /// <summary>Colliders taking part now.</summary>
     public int ColliderCount => _registeredCount;
-
-    private Diagnostics.EngineLog Log { get; }
 
     /// <summary>Reads every collider's transform, layer and body again and rebuilds the grid.</summary>
     public void SyncTransforms()

@@ -5,6 +5,9 @@ namespace Grimhaven.Engine.Physics;
 /// <summary>A collider's shape in world space, with its axis-aligned bounds.</summary>
 internal struct WorldShape
 {
+    // The bounds come first: searches read them for every candidate, the rest only for the few that pass.
+    public Vector3 Min, Max;
+
     public ShapeKind Kind;
 
     /// <summary>Capsule segment ends (both the centre for a sphere).</summary>
@@ -21,8 +24,6 @@ internal struct WorldShape
 
     /// <summary>Box axes in world space (unit length).</summary>
     public Vector3 AxisX, AxisY, AxisZ;
-
-    public Vector3 Min, Max;
 
     public static WorldShape Sphere(Vector3 center, float radius) => Capsule(center, center, radius);
 

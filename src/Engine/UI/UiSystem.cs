@@ -14,6 +14,7 @@ public sealed class UiSystem
     private readonly UiLayoutPass _layout;
     private readonly UiDrawPass _draw;
     private int _enableSequence;
+    private bool _inputConnected;
 
     internal UiSystem(EngineHost host)
     {
@@ -61,13 +62,34 @@ public sealed class UiSystem
         RebuildLayout();
         SortCanvases();
         _draw.Run(_drawOrder);
+        LayoutDirty = false;
     }
 
-    /// <summary>Lays out every canvas now, so sizes and positions read afterwards reflect changes made this frame.</summary>
-    public void RebuildLayout()
+    /// <summary>
+    /// Lays out every canvas now, so sizes and positions read afterwards reflect changes made this
+    /// frame. The pointer still refreshes what it can hit before its next event.
+    /// </summary>
+    public void RebuildLayout() => _layout.Run(_canvases);
+
+    /// <summary>
+    /// Takes the pointer from the host's input layer from now on: after the input stage reads the
+    /// devices, its one finger is fed to <see cref="Events"/>, and the input layer asks the interface
+    /// whether a press begins over an element. Call once; later calls do nothing.
+    /// </summary>
+    public void ConnectInput()
     {
-        _layout.Run(_canvases);
-        LayoutDirty = false;
+        if (_inputConnected) return;
+        _inputConnected = true;
+        // The input layer's own stage exists once it does, so the feed below runs after it.
+        var input = Host.Input;
+        input.IsOverUi = windowPoint => Events.IsOverUi(Screen.FromTopLeft(windowPoint));
+        Host.AddStage(FrameStage.Input, FeedFromInput);
+    }
+
+    private void FeedFromInput()
+    {
+        var pointer = Host.Input.Pointer;
+        Events.Feed(new PointerFrame(Screen.FromTopLeft(pointer.Position), pointer.WentDown, pointer.WentUp, pointer.IsHeld));
     }
 
     internal void Register(Canvas canvas)

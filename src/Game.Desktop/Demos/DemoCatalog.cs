@@ -8,6 +8,7 @@ internal static class DemoCatalog
     private static readonly DemoEntry[] Entries =
     [
         new("kernel", "objects moved by behaviours and routines", KernelDemo.Build),
+        new("ui", "the interface kit: text, controls, lists, a carousel and a popup", UiDemo.Build),
     ];
 
     public static IReadOnlyList<DemoEntry> All => Entries;

@@ -31,6 +31,29 @@ public class CollisionNormalTests
         AssertDirection(-hit.Normal, wallSide.Normal);
     }
 
+    [Theory]
+    // A unit box turned 45 degrees about y reaches 0.7071 along x; a unit box body beside it.
+    [InlineData(1.2f, 0f, true, 1f, 0f)] // its face just touches the turned box's corner
+    [InlineData(1.25f, 0f, false, 0f, 0f)]
+    [InlineData(0f, 1.2f, true, 0f, 1f)]
+    [InlineData(0.8f, 0.8f, true, 0.70710677f, 0.70710677f)] // against the turned box's face
+    [InlineData(0.9f, 0.9f, false, 0f, 0f)]
+    [InlineData(1.1f, 1.1f, false, 0f, 0f)]
+    public void Box_bodies_against_turned_boxes_touch_by_separating_axes(float x, float z, bool touching, float nx, float nz)
+    {
+        var scene = new PhysicsScene();
+        var wall = scene.Box("wall", Vector3.Zero, Vector3.One);
+        wall.Transform.Rotation = Rotations.AngleAxis(45f, Vector3.UnitY);
+        var crate = scene.Box("crate", new Vector3(x, 0, z), Vector3.One);
+        crate.SceneObject.AddComponent<Rigidbody>();
+
+        scene.Step();
+
+        var hits = scene.Recorder(crate.SceneObject).Collisions;
+        Assert.Equal(touching, hits.Count == 1);
+        if (touching) AssertDirection(new Vector3(nx, 0, nz), hits[0].Normal);
+    }
+
     [Fact]
     public void Collision_enter_comes_once_per_contact_and_again_after_it_ended()
     {

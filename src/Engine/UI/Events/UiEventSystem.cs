@@ -66,11 +66,23 @@ public sealed class UiEventSystem : IUiPointerFeed
         if (frame.Down && !_data.IsPressed) Press(hit);
         if (_data.IsPressed) Move();
         if (frame.Up || (_data.IsPressed && !frame.Held && !frame.Down)) Release(hit);
-        if (frame.Scroll != Vector2.Zero)
-        {
-            var scrollTarget = UiHandlers.Find<IScrollHandler>(hit?.SceneObject);
-            UiHandlers.Send<IScrollHandler>(scrollTarget, _data, static (h, e) => h.OnScroll(e), _ui.Host.Log);
-        }
+        if (frame.Scroll != Vector2.Zero) SendScroll(hit, frame.Scroll);
+    }
+
+    /// <summary>Sends a wheel movement to what lies under a screen point, for input layers that report the wheel apart from the pointer.</summary>
+    public void Scroll(Vector2 screenPoint, Vector2 delta)
+    {
+        if (delta == Vector2.Zero) return;
+        var hit = Raycast(screenPoint);
+        _data.Position = screenPoint;
+        SendScroll(hit, delta);
+    }
+
+    private void SendScroll(RectTransform? hit, Vector2 delta)
+    {
+        _data.ScrollDelta = delta;
+        var target = UiHandlers.Find<IScrollHandler>(hit?.SceneObject);
+        UiHandlers.Send<IScrollHandler>(target, _data, static (h, e) => h.OnScroll(e), _ui.Host.Log);
     }
 
     /// <summary>A press and release at one point in one go, as a tap would do.</summary>

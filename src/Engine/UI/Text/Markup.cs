@@ -48,8 +48,7 @@ internal static class Markup
             return false;
         }
 
-        var trimmed = body.Trim();
-        if (trimmed.Equals("br", StringComparison.OrdinalIgnoreCase) || trimmed.TrimEnd('/').TrimEnd().Equals("br", StringComparison.OrdinalIgnoreCase))
+        if (body.Trim().TrimEnd('/').TrimEnd().Equals("br", StringComparison.OrdinalIgnoreCase))
         {
             tag = new MarkupTag(MarkupKind.LineBreak, length);
             return true;

@@ -9,7 +9,8 @@ namespace Grimhaven.Engine.UI;
 /// <see cref="ItemSpacing"/> apart and the one at <see cref="Position"/> (in items) sits at the
 /// centre. A drag moves the strip; on release it settles on the nearest item (or the next one for a
 /// quick flick). With <see cref="Wrap"/> the strip is endless: items past one end reappear at the
-/// other. <see cref="Step"/> moves one item at a time. Runs on real time.
+/// other. <see cref="Step"/> moves one item at a time. Runs on real time. Call <see cref="Refresh"/>
+/// after adding or removing items.
 /// </summary>
 public sealed class Carousel : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
