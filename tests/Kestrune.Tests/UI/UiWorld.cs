@@ -8,8 +8,8 @@ namespace Grimhaven.Kestrune.Tests.UI;
 
 /// <summary>
 /// A headless host with a running ticker (which steps the tweens), a 1000 x 800 screen with one
-/// screen canvas at one pixel per canvas unit, and a scripted pointer and keyboard whose presses
-/// reach the interface's pointer events in the frame they are read. Points are given in canvas
+/// screen canvas at one pixel per canvas unit, and a scripted pointer and keyboard, the pointer
+/// connected to the interface's pointer events. Points are given in canvas
 /// units from the screen centre, y up.
 /// </summary>
 internal sealed class UiWorld
@@ -20,8 +20,7 @@ internal sealed class UiWorld
         Ticker = Host.Assets.Add(new Ticker { Id = "ticker" });
         Ticker.Validate();
         Host.Input.Source = Input;
-        Host.Input.IsOverUi = window => Host.Ui.Events.IsOverUi(Host.Ui.Screen.FromTopLeft(window));
-        Host.AddStage(FrameStage.Input, FeedPointerToUi);
+        Host.Ui.ConnectInput();
         Canvas = Host.CreateObject("Canvas").AddComponent<Canvas>();
         Canvas.ScaleMode = CanvasScaleMode.ConstantPixelSize;
     }
@@ -64,14 +63,5 @@ internal sealed class UiWorld
         Press(fromCenter);
         Release();
         Host.Step();
-    }
-
-    // The host's input stage reads the script first; this hands the frame's pointer to the interface.
-    private void FeedPointerToUi()
-    {
-        var pointer = Host.Input.Pointer;
-        if (!pointer.IsPresent) return;
-        var screen = Host.Ui.Screen.FromTopLeft(pointer.Position);
-        Host.Ui.Events.Feed(new PointerFrame(screen, pointer.WentDown, pointer.WentUp, pointer.IsHeld));
     }
 }
