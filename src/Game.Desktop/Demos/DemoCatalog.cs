@@ -9,6 +9,7 @@ internal static class DemoCatalog
     [
         new("kernel", "objects moved by behaviours and routines", KernelDemo.Build),
         new("ui", "the interface kit: text, controls, lists, a carousel and a popup", UiDemo.Build),
+        new("widgets", "the framework's widgets: tabs, swipe pages, popups, buttons, the joystick and the log console", WidgetsDemo.Build),
     ];
 
     public static IReadOnlyList<DemoEntry> All => Entries;
