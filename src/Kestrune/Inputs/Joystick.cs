@@ -10,7 +10,8 @@ namespace Kestrune.Inputs;
 /// <see cref="Background"/>'s centre, in units of the background's half size, and writes that
 /// direction (length at most 1, zero within <see cref="DeadZone"/>) into the shared
 /// <see cref="InputHandlerData"/> the <see cref="Data"/> variable holds at that moment; the
-/// <see cref="Handle"/> follows. While no drag is on, the movement keys write the same direction.
+/// <see cref="Handle"/> follows, and the host's input takes the drag as its joystick direction.
+/// While no drag is on, the movement keys write the same direction into the shared data.
 /// </summary>
 public partial class Joystick : BaseMono, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
@@ -129,6 +130,7 @@ public partial class Joystick : BaseMono, IPointerDownHandler, IDragHandler, IPo
         var normalised = magnitude > 1e-5f ? direction / magnitude : Vector2.Zero;
         HandleInput(magnitude, normalised, radius);
         Handle?.AnchoredPosition = CurrentDirection * radius * _handleRange;
+        Host.Input.JoystickDirection = CurrentDirection;
         Dragging = true;
     }
 
@@ -157,6 +159,7 @@ public partial class Joystick : BaseMono, IPointerDownHandler, IDragHandler, IPo
         if (Data?.Value is { } data) data.Direction = Vector2.Zero;
         _unpublished = Vector2.Zero;
         Handle?.AnchoredPosition = Vector2.Zero;
+        Host.Input.JoystickDirection = Vector2.Zero;
         Dragging = false;
     }
 

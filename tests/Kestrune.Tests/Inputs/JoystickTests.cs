@@ -45,9 +45,11 @@ public sealed class JoystickTests
 
         world.Drag(C, C + new Vector2(200f, 0f));
         AssertNear(new Vector2(50f, 0f), world.Handle.AnchoredPosition);
+        AssertNear(new Vector2(1f, 0f), world.World.Host.Input.MoveDirection);
 
         world.Release();
         Assert.Equal(Vector2.Zero, world.Direction);
+        Assert.Equal(Vector2.Zero, world.World.Host.Input.JoystickDirection);
         Assert.Equal(Vector2.Zero, world.Handle.AnchoredPosition);
         Assert.False(world.Joystick.Dragging);
     }
