@@ -102,7 +102,8 @@ public sealed class SceneManager
         {
             if (op.FramesLoaded >= op.Definition.LoadFrames) continue;
             op.FramesLoaded++;
-            op.Progress = 0.9f * op.FramesLoaded / op.Definition.LoadFrames;
+            // Exactly 0.9 once loaded, so "progress reached 0.9" holds without a tolerance.
+            op.Progress = op.FramesLoaded == op.Definition.LoadFrames ? 0.9f : 0.9f * op.FramesLoaded / op.Definition.LoadFrames;
         }
         var first = _loads[0];
         if (first.FramesLoaded < first.Definition.LoadFrames || !first.AllowActivation) return;

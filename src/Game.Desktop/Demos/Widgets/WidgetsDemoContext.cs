@@ -1,0 +1,52 @@
+using System.Numerics;
+using Grimhaven.Desktop.Demos.Ui;
+using Grimhaven.Engine.Hosting;
+using Grimhaven.Engine.UI;
+using Kestrune.Core;
+using Kestrune.Pooling;
+
+namespace Grimhaven.Desktop.Demos.Widgets;
+
+/// <summary>What every section of the widgets demo builds with: the host, the interface kit, the tick hub and the pools.</summary>
+internal sealed class WidgetsDemoContext(EngineHost host, UiDemoKit kit, Ticker ticker, Pools pools)
+{
+    public EngineHost Host { get; } = host;
+
+    public UiDemoKit Kit { get; } = kit;
+
+    public Ticker Ticker { get; } = ticker;
+
+    public Pools Pools { get; } = pools;
+
+    /// <summary>A screen canvas laid out at 1280 x 720.</summary>
+    public RectTransform Canvas(string name, int order)
+    {
+        var canvas = Host.CreateObject(name).AddComponent<Canvas>();
+        canvas.ReferenceResolution = new Vector2(1280f, 720f);
+        canvas.MatchWidthOrHeight = 0.5f;
+        canvas.SortingOrder = order;
+        return canvas.RectTransform;
+    }
+
+    /// <summary>Initialises a framework behaviour, as a scene's launcher would.</summary>
+    public T Initialize<T>(T behaviour) where T : BaseMono
+    {
+        behaviour.Initialize();
+        return behaviour;
+    }
+
+    /// <summary>Adds a framework behaviour to <paramref name="rect"/>'s object, given the demo's hub and pools before it enables.</summary>
+    public T Add<T>(RectTransform rect, T behaviour) where T : BaseMono
+    {
+        behaviour.Ticker = Ticker;
+        behaviour.Pools = Pools;
+        return rect.SceneObject.AddComponent(behaviour);
+    }
+
+    /// <summary>A section title in the kit's look.</summary>
+    public void Section(RectTransform parent, string title, float top)
+    {
+        var rect = UiDemoKit.Rect(parent, title, new Vector2(0f, 1f), new Vector2(0f, -top), new Vector2(360f, 22f));
+        Kit.Text(rect, title.ToUpperInvariant(), 14f, UiDemoPalette.Gold, bold: true).Effect = TextEffect.None;
+    }
+}

@@ -1,0 +1,5 @@
+using Kestrune.Variables;
+
+namespace Kestrune.Inputs;
+
+public class InputHandlerDataReference : BaseReference<InputHandlerData?, InputHandlerDataVariable>;
