@@ -1,6 +1,8 @@
 using System.Numerics;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Mathematics;
+using Grimhaven.Engine.Rendering;
+using Grimhaven.Engine.Rendering.Particles;
 using Grimhaven.Engine.Tweening;
 
 namespace Kestrune.Utils;
@@ -57,5 +59,31 @@ public static class TransformExtensions
     {
         var p = transform.LocalPosition;
         return new Vector2(p.X, p.Y);
+    }
+
+    /// <summary>
+    /// The box enclosing the world bounds of every renderer on <paramref name="transform"/>'s object and the
+    /// active objects below it, particle emitters left out; an empty box at the origin when there is none.
+    /// </summary>
+    public static Bounds GetBounds(this Transform transform)
+    {
+        var found = false;
+        var bounds = new Bounds(Vector3.Zero, Vector3.Zero);
+        EncapsulateRenderers(transform, ref found, ref bounds);
+        return bounds;
+    }
+
+    private static void EncapsulateRenderers(Transform transform, ref bool found, ref Bounds bounds)
+    {
+        var obj = transform.SceneObject;
+        if (!obj.ActiveInHierarchy) return;
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Renderer renderer || renderer.IsDestroyed || renderer is ParticleEmitter) continue;
+            bounds = found ? bounds.Encapsulate(renderer.WorldBounds) : renderer.WorldBounds;
+            found = true;
+        }
+        for (var i = 0; i < transform.ChildCount; i++) EncapsulateRenderers(transform.GetChild(i), ref found, ref bounds);
     }
 }

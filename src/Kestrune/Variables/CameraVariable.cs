@@ -1,0 +1,5 @@
+using Grimhaven.Engine.Rendering;
+
+namespace Kestrune.Variables;
+
+public class CameraVariable : BaseVariable<Camera?>;
