@@ -1,3 +1,4 @@
+using Kestrune.Common;
 using Grimhaven.Engine.Core;
 using Kestrune.Core;
 
@@ -7,7 +8,7 @@ namespace Kestrune.DebugUtils;
 public sealed class BannerMockUI : BaseMono
 {
     /// <summary>The picture whose object is shown and hidden.</summary>
-    public Component? Image { get; set; }
+    public RandomImage? Image { get; set; }
 
     public override void Initialize()
     {

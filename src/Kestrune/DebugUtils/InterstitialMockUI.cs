@@ -1,3 +1,4 @@
+using Kestrune.Common;
 using Grimhaven.Engine.Core;
 using Kestrune.Core;
 using Kestrune.Events;
@@ -7,7 +8,7 @@ namespace Kestrune.DebugUtils;
 /// <summary>The stand-in full-screen ad: closing it tells the mock ad service, as a real ad's close would.</summary>
 public sealed class InterstitialMockUI : BaseMono
 {
-    public Component? Image { get; set; }
+    public RandomImage? Image { get; set; }
 
     public Event? AdsCloseInterstitialMockEvent { get; set; }
 

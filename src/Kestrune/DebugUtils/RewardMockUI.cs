@@ -1,3 +1,4 @@
+using Kestrune.Common;
 using Grimhaven.Engine.Core;
 using Kestrune.Core;
 using Kestrune.Events;
@@ -7,7 +8,7 @@ namespace Kestrune.DebugUtils;
 /// <summary>The stand-in rewarded ad: completing it rewards and then closes; cancelling only closes.</summary>
 public sealed class RewardMockUI : BaseMono
 {
-    public Component? Image { get; set; }
+    public RandomImage? Image { get; set; }
 
     public Event? AdsCompleteRewardMockEvent { get; set; }
 

@@ -1,3 +1,4 @@
+using Kestrune.Common;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.UI;
 using Kestrune.DebugUtils;
@@ -62,7 +63,7 @@ public sealed class DebugBehaviourTests
         Assert.Equal(["closed"], _journal);
     }
 
-    private Image Picture() => _host.CreateObject("Picture").AddComponent<Image>();
+    private RandomImage Picture() => _host.CreateObject("Picture").AddComponent<RandomImage>();
 
     private Event Channel(string name)
     {
