@@ -49,7 +49,7 @@ internal sealed class Lifecycle
 
     private static void CollectChanges(SceneObject obj, bool parentActive, List<SceneObject> changed)
     {
-        var now = parentActive && obj.ActiveSelf && !obj.IsDestroyed;
+        var now = parentActive && obj.ActiveSelf && !obj.IsDestroyed && !obj.IsBeingDestroyed;
         if (now == obj.ActiveInHierarchy) return;
         obj.ActiveInHierarchy = now;
         changed.Add(obj);
@@ -80,6 +80,8 @@ internal sealed class Lifecycle
         var components = obj.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
+            // An OnDisable that switched the object back on wins: the rest stay enabled.
+            if (obj.ActiveInHierarchy) return;
             var c = components[i];
             if (c.IsLive) DisableComponent(c);
         }
@@ -148,7 +150,11 @@ internal sealed class Lifecycle
         if (obj.IsDestroyed) return;
         var tree = RentList();
         CollectTree(obj, tree);
-        foreach (var o in tree) o.IsDestroyQueued = true;
+        foreach (var o in tree)
+        {
+            o.IsDestroyQueued = true;
+            o.IsBeingDestroyed = true;
+        }
 
         // Disable first, so no component sees a half-destroyed sibling in its OnDisable.
         foreach (var o in tree)

@@ -57,6 +57,12 @@ public sealed partial class SceneObject
     /// <summary>A destroy was requested and takes effect at the end of this frame.</summary>
     public bool IsDestroyQueued { get; internal set; }
 
+    /// <summary>Its tree is running its disable and destroy callbacks right now.</summary>
+    internal bool IsBeingDestroyed { get; set; }
+
+    /// <summary>Created during a build and not woken yet (used to wake a built tree top-down).</summary>
+    internal bool WakePending { get; set; }
+
     /// <summary>Being built by a template; lifecycle callbacks wait until the build is done.</summary>
     internal bool Constructing { get; set; }
 

@@ -116,6 +116,13 @@ public sealed class Transform
     public void SetParent(Transform? parent, bool worldPositionStays = true)
     {
         if (parent == Parent) return;
+        if (SceneObject.IsBeingDestroyed || SceneObject.IsDestroyed || parent is { SceneObject.IsBeingDestroyed: true } || parent is { SceneObject.IsDestroyed: true })
+        {
+            // The tree being destroyed is fixed when its callbacks begin; moving objects in or out would
+            // leave destroyed objects under live parents or live ones under destroyed parents.
+            SceneObject.Host.Log.Error($"{SceneObject} cannot change parent while it or its new parent is being destroyed.");
+            return;
+        }
         for (var p = parent; p is not null; p = p.Parent)
             if (p == this) throw new InvalidOperationException($"\"{SceneObject.Name}\" cannot be parented under its own child.");
         if (parent is not null && parent.SceneObject.Host != SceneObject.Host)

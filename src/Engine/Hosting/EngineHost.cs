@@ -82,21 +82,19 @@ public partial class EngineHost
     {
         ArgumentNullException.ThrowIfNull(template);
         _constructionDepth++;
+        var firstBuilt = _constructed.Count;
         SceneObject root;
         try
         {
             root = CreateObject(template.Name);
             root.Template = template;
-            try
-            {
-                template.Build(root);
-                if (parent is not null) root.Transform.SetParent(parent, worldPositionStays: false);
-            }
-            catch
-            {
-                Lifecycle.DestroyNow(root);
-                throw;
-            }
+            template.Build(root);
+            if (parent is not null) root.Transform.SetParent(parent, worldPositionStays: false);
+        }
+        catch
+        {
+            DiscardBuiltSince(firstBuilt);
+            throw;
         }
         finally
         {
@@ -104,6 +102,17 @@ public partial class EngineHost
         }
         if (_constructionDepth == 0) FinishConstruction();
         return root;
+    }
+
+    /// <summary>Removes, without callbacks, everything a failed build created (nested builds included).</summary>
+    private void DiscardBuiltSince(int firstBuilt)
+    {
+        for (var i = _constructed.Count - 1; i >= firstBuilt; i--)
+        {
+            var obj = _constructed[i];
+            if (!obj.IsDestroyed) Lifecycle.DestroyNow(obj);
+        }
+        _constructed.RemoveRange(firstBuilt, _constructed.Count - firstBuilt);
     }
 
     /// <summary>Builds <paramref name="template"/>'s tree at a world pose, optionally under a parent.</summary>
@@ -124,15 +133,47 @@ public partial class EngineHost
         return root;
     }
 
+    /// <summary>
+    /// Wakes what the finished build created, each tree top-down in hierarchy order. Objects created by
+    /// those callbacks (a template instantiated in an Awake, say) count as part of the build and wake
+    /// after the current pass, so no child ever wakes before its parent.
+    /// </summary>
     private void FinishConstruction()
     {
-        if (_constructed.Count == 0) return;
-        var built = _constructed.ToArray();
-        _constructed.Clear();
-        foreach (var obj in built) obj.Constructing = false;
-        // Creation order puts every parent before its children, so a tree wakes top-down.
-        foreach (var obj in built)
+        while (_constructed.Count > 0)
+        {
+            var built = _constructed.ToArray();
+            _constructed.Clear();
+            foreach (var obj in built)
+            {
+                obj.Constructing = false;
+                obj.WakePending = true;
+            }
+            _constructionDepth++;
+            try
+            {
+                foreach (var obj in built)
+                {
+                    var parent = obj.Transform.Parent;
+                    if (obj.WakePending && (parent is null || !parent.SceneObject.WakePending)) Wake(obj);
+                }
+            }
+            finally
+            {
+                _constructionDepth--;
+            }
+        }
+    }
+
+    private void Wake(SceneObject obj)
+    {
+        if (obj.WakePending)
+        {
+            obj.WakePending = false;
             if (!obj.IsDestroyed && obj.ActiveInHierarchy) Lifecycle.ActivateComponents(obj);
+        }
+        var children = obj.Transform.ChildList;
+        for (var i = 0; i < children.Count; i++) Wake(children[i].SceneObject);
     }
 
     /// <summary>Destroys <paramref name="obj"/> and its children at the end of this frame.</summary>
@@ -157,31 +198,35 @@ public partial class EngineHost
     /// <summary>Runs one frame of <paramref name="realDeltaSeconds"/> of real time.</summary>
     public void RunFrame(double realDeltaSeconds)
     {
-        var previousContext = System.Threading.SynchronizationContext.Current;
+        using var scope = EnterMainThread();
+        Time.BeginFrame(realDeltaSeconds);
+        RunStage(FrameStage.Input);
+        MainThread.Drain();
+        Lifecycle.RunPendingStarts();
+        RunFixedSteps();
+        Lifecycle.RunPendingStarts();
+        Lifecycle.UpdatePass.Run();
+        Routines.StepFrame();
+        RunStage(FrameStage.PostUpdate);
+        Lifecycle.LateUpdatePass.Run();
+        ProcessDestroyQueue();
+        Scenes.Update();
+        RunStage(FrameStage.Draw);
+        FramesDrawn++;
+        Routines.StepEndOfFrame();
+    }
+
+    /// <summary>
+    /// Makes the calling thread the host's main thread and installs the host's synchronization context
+    /// until the scope is disposed, so awaits in callbacks run outside a frame (a scene loaded at
+    /// start-up, say) also resume on the main thread.
+    /// </summary>
+    public MainThreadScope EnterMainThread()
+    {
+        var previous = System.Threading.SynchronizationContext.Current;
         SynchronizationContext.BindToCurrentThread();
         System.Threading.SynchronizationContext.SetSynchronizationContext(SynchronizationContext);
-        try
-        {
-            Time.BeginFrame(realDeltaSeconds);
-            RunStage(FrameStage.Input);
-            MainThread.Drain();
-            Lifecycle.RunPendingStarts();
-            RunFixedSteps();
-            Lifecycle.RunPendingStarts();
-            Lifecycle.UpdatePass.Run();
-            Routines.StepFrame();
-            RunStage(FrameStage.PostUpdate);
-            Lifecycle.LateUpdatePass.Run();
-            ProcessDestroyQueue();
-            Scenes.Update();
-            RunStage(FrameStage.Draw);
-            FramesDrawn++;
-            Routines.StepEndOfFrame();
-        }
-        finally
-        {
-            System.Threading.SynchronizationContext.SetSynchronizationContext(previousContext);
-        }
+        return new MainThreadScope(previous);
     }
 
     private void RunFixedSteps()
@@ -216,11 +261,24 @@ public partial class EngineHost
     private void ProcessDestroyQueue()
     {
         // Destroy callbacks may queue more destroys; they are handled in the same pass.
-        for (var i = 0; i < _componentDestroyQueue.Count; i++) Lifecycle.DestroyNow(_componentDestroyQueue[i]);
-        _componentDestroyQueue.Clear();
-        for (var i = 0; i < _destroyQueue.Count; i++) Lifecycle.DestroyNow(_destroyQueue[i]);
-        _destroyQueue.Clear();
-        for (var i = 0; i < _componentDestroyQueue.Count; i++) Lifecycle.DestroyNow(_componentDestroyQueue[i]);
-        _componentDestroyQueue.Clear();
+        while (_componentDestroyQueue.Count > 0 || _destroyQueue.Count > 0)
+        {
+            for (var i = 0; i < _componentDestroyQueue.Count; i++) Lifecycle.DestroyNow(_componentDestroyQueue[i]);
+            _componentDestroyQueue.Clear();
+            for (var i = 0; i < _destroyQueue.Count; i++)
+            {
+                var obj = _destroyQueue[i];
+                // A child queued with one of its parents goes with that parent's tree, in its order.
+                if (!HasQueuedAncestor(obj)) Lifecycle.DestroyNow(obj);
+            }
+            _destroyQueue.Clear();
+        }
+    }
+
+    private static bool HasQueuedAncestor(SceneObject obj)
+    {
+        for (var p = obj.Transform.Parent; p is not null; p = p.Parent)
+            if (p.SceneObject.IsDestroyQueued && !p.SceneObject.IsDestroyed) return true;
+        return false;
     }
 }

@@ -117,18 +117,22 @@ public sealed class SceneManager
             first.Progress = 1f;
             first.IsDone = true;
         }
-        first.RaiseCompleted();
+        try { first.RaiseCompleted(); }
+        catch (Exception e) { _log.Exception(e, $"A completion handler of the load of \"{first.SceneName}\""); }
     }
 
     private void Activate(SceneDefinition definition)
     {
+        using var scope = _host.EnterMainThread();
         var old = ActiveScene;
-        foreach (var root in old.Roots.ToArray()) _host.Lifecycle.DestroyNow(root);
-        old.IsLoaded = false;
-        SceneUnloaded?.Invoke(old);
-
+        // The new scene is active before the old one's objects go, so anything their disable or
+        // destroy callbacks create (a parting effect, say) lands in a scene that stays loaded.
         var scene = new Scene(definition.Name);
         ActiveScene = scene;
+        foreach (var root in old.Roots.ToArray()) _host.Lifecycle.DestroyNow(root);
+        old.IsLoaded = false;
+        Raise(SceneUnloaded, old, "scene-unloaded");
+
         try
         {
             definition.Build(_host, scene);
@@ -138,6 +142,12 @@ public sealed class SceneManager
             _log.Exception(e, $"Building scene \"{definition.Name}\"");
         }
         _log.Info($"Scene \"{definition.Name}\" loaded.");
-        SceneLoaded?.Invoke(scene);
+        Raise(SceneLoaded, scene, "scene-loaded");
+    }
+
+    private void Raise(Action<Scene>? handlers, Scene scene, string what)
+    {
+        try { handlers?.Invoke(scene); }
+        catch (Exception e) { _log.Exception(e, $"A {what} handler of \"{scene.Name}\""); }
     }
 }

@@ -10,6 +10,7 @@ public sealed class GameTime
     private float _fixedDeltaTime = 0.02f;
     private int _maxFixedStepsPerFrame = 5;
     private double _fixedAccumulator;
+    private float _maximumDeltaTime = 1f / 3f;
 
     /// <summary>Seconds of scaled time this frame (or the fixed step inside a fixed step).</summary>
     public float DeltaTime => InFixedStep ? _fixedDeltaTime : FrameDeltaTime;
@@ -55,7 +56,11 @@ public sealed class GameTime
     }
 
     /// <summary>The longest real frame time counted, in seconds (a stall or a breakpoint counts as this much).</summary>
-    public float MaximumDeltaTime { get; set; } = 1f / 3f;
+    public float MaximumDeltaTime
+    {
+        get => _maximumDeltaTime;
+        set => _maximumDeltaTime = float.IsFinite(value) && value > 0f ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "The longest frame must be positive.");
+    }
 
     /// <summary>Scaled seconds since the host started.</summary>
     public double Time { get; private set; }

@@ -17,7 +17,17 @@ public class CallbackRecorder : Behaviour
 
     public Action? OnUpdate { get; set; }
 
-    protected override void Awake() => Log.Add($"{Label}:Awake");
+    public Action? OnAwakeHook { get; set; }
+
+    public Action? OnDisableHook { get; set; }
+
+    public Action? OnDestroyHook { get; set; }
+
+    protected override void Awake()
+    {
+        Log.Add($"{Label}:Awake");
+        OnAwakeHook?.Invoke();
+    }
 
     protected override void OnEnable() => Log.Add($"{Label}:OnEnable");
 
@@ -33,7 +43,15 @@ public class CallbackRecorder : Behaviour
 
     protected override void FixedUpdate() => Log.Add($"{Label}:FixedUpdate");
 
-    protected override void OnDisable() => Log.Add($"{Label}:OnDisable");
+    protected override void OnDisable()
+    {
+        Log.Add($"{Label}:OnDisable");
+        OnDisableHook?.Invoke();
+    }
 
-    protected override void OnDestroy() => Log.Add($"{Label}:OnDestroy");
+    protected override void OnDestroy()
+    {
+        Log.Add($"{Label}:OnDestroy");
+        OnDestroyHook?.Invoke();
+    }
 }

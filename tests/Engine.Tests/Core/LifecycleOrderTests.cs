@@ -184,4 +184,81 @@ public class LifecycleOrderTests
         Assert.Contains("G:Update", _log);
         Assert.Contains(errors, e => e.Contains("boom"));
     }
+
+    [Fact]
+    public void Switching_the_object_back_on_from_a_disable_callback_keeps_the_rest_enabled()
+    {
+        var obj = _host.CreateObject("o");
+        var a = Add(obj, "A");
+        var b = Add(obj, "B");
+        _host.Step();
+        a.OnDisableHook = () =>
+        {
+            a.OnDisableHook = null;
+            obj.SetActive(true);
+        };
+        Take();
+        obj.SetActive(false);
+        Assert.Equal(["A:OnDisable", "A:OnEnable"], Take());
+        Assert.True(b.IsActiveAndEnabled);
+        _host.Step();
+        Assert.Contains("B:Update", Take());
+    }
+
+    [Fact]
+    public void A_child_queued_before_its_parent_goes_with_the_parents_tree()
+    {
+        var root = _host.CreateObject("root");
+        Add(root, "R");
+        var child = root.CreateChild("child");
+        Add(child, "C");
+        _host.Step();
+        Take();
+        child.Destroy();
+        root.Destroy();
+        _host.Step();
+        Assert.Equal(["R:OnDisable", "C:OnDisable", "R:OnDestroy", "C:OnDestroy"], Take().Where(l => l.Contains("Dis") || l.Contains("Destroy")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_hierarchy_of_a_tree_being_destroyed_is_fixed(bool moveOut)
+    {
+        var errors = new List<string>();
+        _host.Log.AddSink((_, line) => errors.Add(line));
+        var outsider = _host.CreateObject("outsider");
+        var root = _host.CreateObject("root");
+        var child = root.CreateChild("child");
+        var r = Add(root, "R");
+        _host.Step();
+        r.OnDisableHook = moveOut
+            ? () => child.Transform.SetParent(outsider.Transform)
+            : () => outsider.Transform.SetParent(root.Transform);
+        root.Destroy();
+        _host.Step();
+
+        Assert.True(child.IsDestroyed);
+        Assert.False(outsider.IsDestroyed);
+        Assert.Equal(0, outsider.Transform.ChildCount);
+        Assert.Null(outsider.Transform.Parent);
+        Assert.Contains(outsider, _host.Scenes.ActiveScene.Roots);
+        Assert.Single(errors);
+    }
+
+    [Fact]
+    public void A_component_destroy_queued_from_a_destroy_callback_happens_in_the_same_frame()
+    {
+        var obj = _host.CreateObject("o");
+        var victim = _host.CreateObject("victim");
+        var v = Add(victim, "V");
+        var a = Add(obj, "A");
+        a.OnDestroyHook = () => _host.Destroy(victim);
+        _host.Step();
+        _host.Destroy(a);
+        _host.Step();
+        Assert.True(victim.IsDestroyed);
+        Assert.True(v.IsDestroyed);
+    }
 }
+

@@ -94,6 +94,41 @@ public class TemplateTests
         Assert.Equal(new Vector3(19, 0, 0), b.Transform.Position);
     }
 
+    [Fact]
+    public void A_failing_build_discards_what_nested_builds_made_too()
+    {
+        var inner = new Template("inner", root => root.AddComponent(new CallbackRecorder(_log, "I")));
+        var outer = new Template("outer", _ =>
+        {
+            _host.Instantiate(inner);
+            throw new InvalidOperationException("bad data");
+        });
+        Assert.Throws<InvalidOperationException>(() => _host.Instantiate(outer));
+        _host.Instantiate(new Template("unrelated", _ => { }));
+        _host.Step();
+        Assert.Equal(["unrelated"], _host.Scenes.ActiveScene.Roots.Select(r => r.Name));
+        Assert.Empty(_log);
+    }
+
+    [Fact]
+    public void A_built_tree_wakes_parents_before_children_whatever_the_creation_order()
+    {
+        var inner = new Template("inner", root => root.AddComponent(new CallbackRecorder(_log, "I")));
+        var template = new Template("outer", root =>
+        {
+            var pivot = root.Host.CreateObject("pivot");
+            pivot.AddComponent(new CallbackRecorder(_log, "P"));
+            var holder = root.CreateChild("holder");
+            holder.AddComponent(new CallbackRecorder(_log, "H"));
+            pivot.Transform.SetParent(holder.Transform, worldPositionStays: false);
+            var r = root.AddComponent(new CallbackRecorder(_log, "R"));
+            // Instantiated under a child that has not woken yet.
+            r.OnAwakeHook = () => root.Host.Instantiate(inner, holder.Transform);
+        });
+        _host.Instantiate(template);
+        Assert.Equal(["R:Awake", "R:OnEnable", "H:Awake", "H:OnEnable", "P:Awake", "P:OnEnable", "I:Awake", "I:OnEnable"], _log);
+    }
+
     private sealed class Marker(string label) : Component
     {
         public string Label { get; } = label;

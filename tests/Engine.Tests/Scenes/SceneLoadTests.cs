@@ -97,4 +97,35 @@ public class SceneLoadTests
         _host.Scenes.LoadNow("Second");
         Assert.True(obj.IsDestroyed);
     }
+
+    [Fact]
+    public void What_the_old_scene_creates_while_unloading_lands_in_the_new_scene()
+    {
+        _host.Scenes.LoadNow("First");
+        var parting = _host.Scenes.ActiveScene.Roots[0].GetComponent<CallbackRecorder>()!;
+        SceneObject? effect = null;
+        parting.OnDestroyHook = () => effect = _host.CreateObject("effect");
+        _host.Scenes.LoadNow("Second");
+        Assert.NotNull(effect);
+        Assert.Same(_host.Scenes.ActiveScene, effect!.Scene);
+        Assert.True(effect.Scene.IsLoaded);
+    }
+
+    [Fact]
+    public void Throwing_scene_handlers_are_logged_and_the_load_still_completes()
+    {
+        var errors = new List<string>();
+        _host.Log.AddSink((level, line) => { if (level == Engine.Diagnostics.LogLevel.Error) errors.Add(line); });
+        _host.Scenes.LoadNow("First");
+        _host.Scenes.SceneUnloaded += _ => throw new InvalidOperationException("unloaded handler");
+        _host.Scenes.SceneLoaded += _ => throw new InvalidOperationException("loaded handler");
+        var op = _host.Scenes.LoadAsync("Second");
+        op.Completed += _ => throw new InvalidOperationException("completed handler");
+        _host.Step(4);
+        Assert.True(op.IsDone);
+        Assert.Equal("Second", _host.Scenes.ActiveScene.Name);
+        Assert.Equal(4, _host.FramesDrawn);
+        Assert.Equal(3, errors.Count);
+    }
 }
+

@@ -50,6 +50,21 @@ public class MainThreadQueueTests
         Assert.Equal(2, runs);
     }
 
+    [Fact]
+    public async Task An_await_in_a_scene_loaded_outside_a_frame_resumes_on_the_main_thread()
+    {
+        var host = new HeadlessHost();
+        AsyncWaiter? waiter = null;
+        host.Scenes.Register(new Engine.Scenes.SceneDefinition("Boot", (h, _) => waiter = h.CreateObject("w").AddComponent(new AsyncWaiter { StartOnEnable = true })));
+        SynchronizationContext.SetSynchronizationContext(null);
+        host.Scenes.LoadNow("Boot");
+        await Task.Run(() => waiter!.Gate.SetResult());
+        var frameThread = Environment.CurrentManagedThreadId;
+        host.Step();
+        Assert.True(waiter!.Resumed);
+        Assert.Equal(frameThread, waiter.ResumedOn);
+    }
+
     private sealed class AsyncWaiter : Behaviour
     {
         public TaskCompletionSource Gate { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -60,7 +75,17 @@ public class MainThreadQueueTests
 
         public int ResumedOn { get; private set; }
 
-        protected override void Start() => Pending = Run();
+        public bool StartOnEnable { get; init; }
+
+        protected override void OnEnable()
+        {
+            if (StartOnEnable) Pending = Run();
+        }
+
+        protected override void Start()
+        {
+            if (!StartOnEnable) Pending = Run();
+        }
 
         private async Task Run()
         {

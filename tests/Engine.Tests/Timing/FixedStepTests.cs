@@ -58,10 +58,11 @@ public class FixedStepTests
     [InlineData(-1f)]
     [InlineData(float.NaN)]
     [InlineData(float.PositiveInfinity)]
-    public void Bad_time_scales_are_refused(float scale)
+    public void Bad_time_scales_and_frame_limits_are_refused(float value)
     {
         var host = new HeadlessHost();
-        Assert.Throws<ArgumentOutOfRangeException>(() => host.Time.TimeScale = scale);
+        Assert.Throws<ArgumentOutOfRangeException>(() => host.Time.TimeScale = value);
+        Assert.Throws<ArgumentOutOfRangeException>(() => host.Time.MaximumDeltaTime = value);
     }
 
     private sealed class StepCounter : Behaviour
