@@ -1,3 +1,4 @@
+using Grimhaven.Engine.Animation;
 using Grimhaven.Engine.Tweening;
 using Grimhaven.Kestrune.Tests.DebugUtils;
 
@@ -106,6 +107,30 @@ public sealed class LoadingScreenTests : IDisposable
         Host.StepSeconds(1.0);
         Assert.False(_world.Logo.IsPlaying);
         Assert.False(_world.Logo.Top.SceneObject.ActiveSelf, "the shutters have parted");
+    }
+
+    [Fact]
+    public void The_open_event_comes_from_the_logo_skeleton_on_real_time_while_time_is_frozen()
+    {
+        var heard = new List<(string Name, double At, float TimeScale)>();
+        _world.Logo.EventFired += name => heard.Add((name, Host.Time.RealTime, Host.Time.TimeScale));
+        var started = Host.Time.RealTime;
+        _world.Request("Slow", 0f);
+        var skeleton = _world.Logo.GetComponent<Skeleton>()!;
+        var raised = new List<string>();
+        skeleton.EventFired += e => raised.Add(e.Name);
+
+        Host.StepSeconds(1.0);
+
+        var open = Assert.Single(heard);
+        Assert.Equal(["open"], raised);
+        Assert.Equal("open", open.Name);
+        Assert.Equal(0f, open.TimeScale);
+        // Reached on the frame that carries the clip past its event time.
+        Assert.InRange(open.At - started, _world.Logo.EventTime - 1e-4, _world.Logo.EventTime + Host.FrameTime + 1e-4);
+        // The skeleton is only the logo's clock: nothing to draw in the world.
+        Assert.Empty(skeleton.Data!.Slots);
+        Assert.False(skeleton.DrawShadow);
     }
 
     [Fact]
