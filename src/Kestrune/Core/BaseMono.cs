@@ -15,6 +15,9 @@ public abstract class BaseMono : Behaviour, IEntity
 {
     private Ticker? _ticker;
     private TickFlags _ticks;
+    private Ticker? _joinedTicker;
+    private TickFlags _joinedTicks;
+    private bool _enabledWindow;
 
     /// <summary>Identity text; subclasses use it as a lookup or save key.</summary>
     public string Id { get; set; } = "";
@@ -76,22 +79,35 @@ public abstract class BaseMono : Behaviour, IEntity
 
     protected sealed override void OnEnable()
     {
+        _enabledWindow = true;
         BindVariable();
         ListenEvents();
+        _joinedTicker = _ticker;
+        _joinedTicks = _ticks;
         SubTick();
         DoEnable();
     }
 
     protected sealed override void OnDisable()
     {
-        DoDisable();
-        UnsubTick();
-        StopListenEvents();
-        UnbindVariable();
+        try
+        {
+            DoDisable();
+        }
+        finally
+        {
+            // Leave exactly the lists joined at enable, even if DoDisable threw or changed the flags.
+            TickSubscription.Unsubscribe(_joinedTicker, _joinedTicks, this);
+            _joinedTicker = null;
+            _joinedTicks = TickFlags.None;
+            _enabledWindow = false;
+            StopListenEvents();
+            UnbindVariable();
+        }
     }
 
     private void ThrowIfSubscribed()
     {
-        if (IsActiveAndEnabled) throw new InvalidOperationException($"{this}: the ticker and tick flags cannot change while it is enabled.");
+        if (_enabledWindow) throw new InvalidOperationException($"{this}: the ticker and tick flags cannot change while it is enabled.");
     }
 }

@@ -17,10 +17,14 @@ public abstract class AbstractPersistentData<K, V> : IEnumerable<KeyValuePair<K,
     public bool TryGetValue(K key, out V value) => data.TryGetValue(key, out value!);
 
     /// <summary>Inserts or replaces, unless <see cref="Accepts"/> refuses the value.</summary>
-    public void Set(K key, V value)
+    public void Set(K key, V value) => TrySet(key, value);
+
+    /// <summary>Inserts or replaces; false (and nothing changes) when <see cref="Accepts"/> refuses the value.</summary>
+    public bool TrySet(K key, V value)
     {
-        if (!Accepts(key, value)) return;
+        if (!Accepts(key, value)) return false;
         SetUnchecked(key, value);
+        return true;
     }
 
     public bool ContainsKey(K key) => data.ContainsKey(key);

@@ -42,6 +42,9 @@ public static class GameData
     /// <inheritdoc cref="DataStorage.Set{T}"/>
     public static void Set<T>(string key, T value) => Storage.Set(key, value);
 
+    /// <inheritdoc cref="DataStorage.TrySet{T}"/>
+    public static bool TrySet<T>(string key, T value) => Storage.TrySet(key, value);
+
     /// <inheritdoc cref="DataStorage.Save"/>
     public static void Save() => Storage.Save();
 

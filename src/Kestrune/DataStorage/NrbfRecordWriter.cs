@@ -47,7 +47,7 @@ internal sealed class NrbfRecordWriter : IDisposable
 
     private readonly BinaryWriter _out;
 
-    public NrbfRecordWriter(Stream stream) => _out = new BinaryWriter(stream, new UTF8Encoding(false), leaveOpen: true);
+    public NrbfRecordWriter(Stream stream) => _out = new BinaryWriter(stream, new UTF8Encoding(false, throwOnInvalidBytes: true), leaveOpen: true);
 
     public void Header(int rootId)
     {

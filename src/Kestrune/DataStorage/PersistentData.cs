@@ -50,8 +50,15 @@ public sealed class PersistentData : AbstractPersistentData<string, object?>
 
     protected override bool Accepts(string key, object? value)
     {
+        if (!SaveValueKinds.IsWellFormed(key))
+        {
+            Kestrix.LogError("Refused a key with a broken character: the save file cannot hold it");
+            return false;
+        }
         if (SaveValueKinds.CanHold(value)) return true;
-        Kestrix.LogErrorFormat("Refused {0} for key {1}: the save file cannot hold this type", value!.GetType().FullName, key);
+        Kestrix.LogErrorFormat(value is string
+            ? "Refused text with a broken character for key {1}: the save file cannot hold it"
+            : "Refused {0} for key {1}: the save file cannot hold this type", value!.GetType().FullName, key);
         return false;
     }
 

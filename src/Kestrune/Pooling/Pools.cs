@@ -74,7 +74,7 @@ public sealed class Pools : BaseSO
         var active = RequireInitialized();
         var queue = QueueOf(prefab);
         // A copy destroyed by other means while idle is dropped rather than handed out.
-        while (queue.Count > 0 && queue.Peek().IsDestroyed) queue.Dequeue();
+        while (queue.Count > 0 && (queue.Peek().IsDestroyed || queue.Peek().IsDestroyQueued)) queue.Dequeue();
         if (queue.Count == 0) SpawnNew(prefab);
         var copy = queue.Dequeue();
         var id = copy.GetComponent<PooledObjectId>()!;
@@ -88,8 +88,9 @@ public sealed class Pools : BaseSO
             copy.Host.Scenes.MoveToScene(copy, copy.Host.Scenes.ActiveScene);
         }
         copy.SetActive(true);
-        if (initialize) ForEachBehaviour(copy, static b => b.Initialize());
+        // Listed before its hooks run, so a throwing Initialize still leaves a copy that can be returned.
         active.AddLast(id.ActiveNode);
+        if (initialize) ForEachBehaviour(copy, static b => b.Initialize());
         return copy;
     }
 
@@ -127,16 +128,28 @@ public sealed class Pools : BaseSO
             Kestrix.LogError(gameObject.Name + " is already pooled!");
             return;
         }
-        ForEachBehaviour(gameObject, static b => b.CleanUp());
-        if (destroy)
+        if (gameObject.IsDestroyQueued)
         {
-            Host.Destroy(gameObject);
+            // Going at the end of the frame: queued, it would be handed out and vanish under its new user.
+            Kestrix.LogError(gameObject.Name + " is being destroyed and cannot go back to the pool!");
             return;
         }
-        gameObject.SetActive(false);
-        gameObject.Transform.SetParent(_container, worldPositionStays: true);
-        queue.Enqueue(gameObject);
-        id.IsQueued = true;
+        try
+        {
+            ForEachBehaviour(gameObject, static b => b.CleanUp());
+        }
+        finally
+        {
+            // A throwing CleanUp still returns the copy, so the pool never loses track of it.
+            if (destroy) Host.Destroy(gameObject);
+            else
+            {
+                gameObject.SetActive(false);
+                gameObject.Transform.SetParent(_container, worldPositionStays: true);
+                queue.Enqueue(gameObject);
+                id.IsQueued = true;
+            }
+        }
     }
 
     /// <summary>Despawns every active copy in spawn order; copies destroyed by other means are dropped from the list.</summary>

@@ -13,6 +13,8 @@ public abstract class BaseVariable<T> : BaseEvent<T>, IVariable<T>
 {
     private T _initializeValue = default!;
     private T _runtimeValue = default!;
+    // A savable variable whose value the save file refused keeps it in memory for the session.
+    private bool _heldInMemory;
 
     /// <summary>The starting value, and what a savable variable reads before anything was stored.</summary>
     public T InitializeValue
@@ -33,11 +35,15 @@ public abstract class BaseVariable<T> : BaseEvent<T>, IVariable<T>
 
     public T Value
     {
-        get => IsSavable ? GameData.Get(Id, _initializeValue) : _runtimeValue;
+        get => IsSavable && !_heldInMemory ? GameData.Get(Id, _initializeValue) : _runtimeValue;
         set
         {
-            if (IsSavable) GameData.Set(Id, value);
-            else _runtimeValue = value;
+            if (IsSavable && GameData.TrySet(Id, value)) _heldInMemory = false;
+            else
+            {
+                _runtimeValue = value;
+                _heldInMemory = IsSavable;
+            }
             if (IsRaiseEvent) Raise(value);
         }
     }
@@ -51,5 +57,6 @@ public abstract class BaseVariable<T> : BaseEvent<T>, IVariable<T>
     {
         base.OnLoaded();
         _runtimeValue = _initializeValue;
+        _heldInMemory = false;
     }
 }

@@ -3,6 +3,7 @@ using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Scenes;
 using Grimhaven.Kestrune.Tests.Core;
 using Grimhaven.Kestrune.Tests.DebugUtils;
+using Kestrune.Core;
 using Kestrune.Pooling;
 
 namespace Grimhaven.Kestrune.Tests.Pooling;
@@ -232,4 +233,53 @@ public sealed class PoolsTests : IDisposable
     }
 
     private static int CountRoots(Scene scene, string name) => scene.Roots.Count(r => r.Name == name);
+
+    [Fact]
+    public void A_copy_whose_destroy_is_queued_is_not_taken_back_nor_handed_out_again()
+    {
+        var copy = _pools.Spawn(_enemy);
+        _host.Destroy(copy);
+        _pools.Despawn(copy);
+        Assert.Contains(_log.Errors, e => e.Contains("being destroyed"));
+
+        var next = _pools.Spawn(_enemy);
+        _host.Step();
+        Assert.NotSame(copy, next);
+        Assert.False(next.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_throwing_initialize_or_clean_up_still_leaves_the_copy_tracked_by_the_pool()
+    {
+        var failing = new Template("Failing", root => root.AddComponent(new ThrowingHooks()));
+        var copy = _pools.Spawn(failing);
+        var hooks = copy.GetComponent<ThrowingHooks>()!;
+        hooks.Armed = true;
+
+        Assert.Throws<InvalidOperationException>(() => _pools.Despawn(copy));
+        Assert.Equal(0, _pools.ActiveCount);
+        Assert.False(copy.ActiveSelf);
+
+        Assert.Throws<InvalidOperationException>(() => _pools.Spawn(failing));
+        Assert.Equal(1, _pools.ActiveCount);
+        hooks.Armed = false;
+        _pools.Despawn(copy);
+        Assert.Equal(0, _pools.ActiveCount);
+    }
+
+    private sealed class ThrowingHooks : BaseMono
+    {
+        public bool Armed { get; set; }
+
+        public override void Initialize()
+        {
+            if (Armed) throw new InvalidOperationException("bad initialize");
+        }
+
+        public override void CleanUp()
+        {
+            if (Armed) throw new InvalidOperationException("bad clean-up");
+        }
+    }
 }
+

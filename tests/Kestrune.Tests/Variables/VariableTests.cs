@@ -103,7 +103,7 @@ public sealed class VariableTests : IDisposable
     }
 
     [Fact]
-    public void A_savable_variable_of_a_type_the_file_cannot_hold_is_refused_and_the_store_still_saves()
+    public void A_savable_variable_of_a_type_the_file_cannot_hold_keeps_its_value_for_the_session_and_the_store_still_saves()
     {
         var spot = _host.Assets.Add(new Vector3Variable { Id = "spot", IsSavable = true });
         var level = _host.Assets.Add(new IntegerVariable { Id = "level", IsSavable = true });
@@ -111,10 +111,10 @@ public sealed class VariableTests : IDisposable
         spot.Value = new Vector3(1, 2, 3);
         level.Value = 4;
         GameData.Save();
-        GameData.Clear();
 
         Assert.NotEmpty(_log.Errors);
-        Assert.Equal(Vector3.Zero, spot.Value);
+        Assert.False(GameData.Storage.ContainsKey("spot"));
+        Assert.Equal(new Vector3(1, 2, 3), spot.Value);
         Assert.Equal(4, level.Value);
     }
 
