@@ -37,7 +37,10 @@ public sealed class NavAgent : Component
     /// <summary>How fast <see cref="UpdateRotation"/> turns the object, in degrees per second.</summary>
     public float AngularSpeed { get => _angularSpeed; set => _angularSpeed = NotNegative(value); }
 
-    /// <summary>Steering stops this far (units) from the destination.</summary>
+    /// <summary>
+    /// Steering brakes to stop this far (units) from the destination; on arriving the velocity is zero and
+    /// <see cref="RemainingDistance"/> at most this.
+    /// </summary>
     public float StoppingDistance { get => _stoppingDistance; set => _stoppingDistance = NotNegative(value); }
 
     /// <summary>The agent's size for separation, in units.</summary>

@@ -18,7 +18,7 @@ public sealed class NavigationWorld
     private const float GoldenAngle = 2.3999631f;
 
     private readonly GameTime _time;
-    private readonly List<Rect> _areas = [];
+    private readonly WalkableArea _walkable = new();
     private readonly SpatialHash<int> _grid = new(2f);
     private NavAgent[] _agents = new NavAgent[64];
     private Vector2[] _positions = new Vector2[64];
@@ -36,7 +36,7 @@ public sealed class NavigationWorld
     }
 
     /// <summary>The walkable rectangles on the ground plane (x, z); empty means the whole ground.</summary>
-    public IReadOnlyList<Rect> WalkableAreas => _areas;
+    public IReadOnlyList<Rect> WalkableAreas => _walkable.Rects;
 
     /// <summary>Grid cell edge in units for finding neighbours (2 by default); about twice the common agent radius works best.</summary>
     public float CellSize
@@ -55,32 +55,19 @@ public sealed class NavigationWorld
     /// <summary>Agents on the surface now.</summary>
     public int AgentCount => _count;
 
-    /// <summary>Replaces the walkable area by <paramref name="areas"/> (x, z rectangles); none makes the whole ground walkable.</summary>
-    public void SetWalkableArea(params ReadOnlySpan<Rect> areas)
-    {
-        _areas.Clear();
-        foreach (var area in areas)
-        {
-            if (!(area.Width >= 0f && area.Height >= 0f) || !float.IsFinite(area.X + area.Y + area.Width + area.Height))
-                throw new ArgumentException($"A walkable area needs a finite, non-negative size: {area}.", nameof(areas));
-            _areas.Add(area);
-        }
-    }
+    /// <summary>
+    /// Replaces the walkable area by <paramref name="areas"/> (x, z rectangles); none makes the whole ground
+    /// walkable. Agents pass between rectangles that overlap or touch, never across a gap between them.
+    /// </summary>
+    public void SetWalkableArea(params ReadOnlySpan<Rect> areas) => _walkable.Set(areas);
 
     /// <summary>Whether the ground point under <paramref name="position"/> is walkable.</summary>
-    public bool IsWalkable(Vector3 position)
-    {
-        if (_areas.Count == 0) return true;
-        var ground = new Vector2(position.X, position.Z);
-        foreach (var area in _areas)
-            if (Clamp(area, ground) == ground) return true;
-        return false;
-    }
+    public bool IsWalkable(Vector3 position) => _walkable.Contains(new Vector2(position.X, position.Z));
 
     /// <summary>The nearest walkable point to <paramref name="position"/>, at the same height.</summary>
     public Vector3 ClampToWalkable(Vector3 position)
     {
-        var ground = ClampToWalkable(new Vector2(position.X, position.Z));
+        var ground = _walkable.Nearest(new Vector2(position.X, position.Z));
         return new Vector3(ground.X, position.Y, ground.Y);
     }
 
@@ -134,7 +121,7 @@ public sealed class NavigationWorld
         for (var i = 0; i < _count; i++)
         {
             var agent = _agents[i];
-            _positions[i] = ClampToWalkable(Advance(agent, _positions[i], dt));
+            _positions[i] = _walkable.Keep(_positions[i], Advance(agent, _positions[i], dt));
             _radii[i] = agent.Radius;
             _avoids[i] = agent.Avoidance;
             maxRadius = MathF.Max(maxRadius, agent.Radius);
@@ -143,7 +130,10 @@ public sealed class NavigationWorld
         for (var i = 0; i < _count; i++) Place(_agents[i], _positions[i], dt);
     }
 
-    /// <summary>Steers towards the destination if there is one, then moves by the velocity.</summary>
+    /// <summary>
+    /// Steers towards the destination if there is one, then moves by the velocity. Steering brakes in time
+    /// to stop at the stopping distance, and arriving there stops the agent.
+    /// </summary>
     private static Vector2 Advance(NavAgent agent, Vector2 position, float dt)
     {
         var velocity = new Vector2(agent.SteeringVelocity.X, agent.SteeringVelocity.Z);
@@ -152,12 +142,30 @@ public sealed class NavigationWorld
         var destination = new Vector2(agent.Destination.X, agent.Destination.Z);
         var toGo = destination - position;
         var distance = toGo.Length();
-        var desired = distance > agent.StoppingDistance && distance > MinSeparation ? toGo / distance * agent.Speed : Vector2.Zero;
-        velocity = Vectors.MoveTowards(velocity, desired, agent.Acceleration * dt);
-        agent.SteeringVelocity = new Vector3(velocity.X, 0f, velocity.Y);
+        var stopping = agent.StoppingDistance;
+        var left = distance - stopping;
+        if (left <= 0f || distance <= MinSeparation)
+        {
+            agent.SteeringVelocity = Vector3.Zero;
+            return position;
+        }
+
+        var direction = toGo / distance;
+        // The fastest speed from which the acceleration still stops the agent in what is left.
+        var speed = MathF.Min(agent.Speed, MathF.Sqrt(2f * agent.Acceleration * left));
+        velocity = Vectors.MoveTowards(velocity, direction * speed, agent.Acceleration * dt);
         var step = velocity * dt;
-        // Arrive exactly instead of passing the destination.
-        return step.LengthSquared() >= distance * distance && desired != Vector2.Zero ? destination : position + step;
+        if (Vector2.Dot(step, direction) < left)
+        {
+            agent.SteeringVelocity = new Vector3(velocity.X, 0f, velocity.Y);
+            return position + step;
+        }
+
+        // Arrives this frame: stop on the stopping distance, a hair inside so rounding cannot leave it outside.
+        agent.SteeringVelocity = Vector3.Zero;
+        if (stopping <= 0f) return destination;
+        var margin = 1e-6f * (1f + MathF.Max(MathF.Abs(destination.X), MathF.Abs(destination.Y)));
+        return destination - direction * MathF.Max(0f, stopping - margin);
     }
 
     /// <summary>Pushes overlapping agents apart, each by its share of the overlap, from this frame's positions.</summary>
@@ -185,7 +193,7 @@ public sealed class NavigationWorld
             _pushes[i] = Vectors.ClampMagnitude(push * _separationStrength, radius);
         }
         for (var i = 0; i < _count; i++)
-            if (_pushes[i] != Vector2.Zero) _positions[i] = ClampToWalkable(_positions[i] + _pushes[i]);
+            if (_pushes[i] != Vector2.Zero) _positions[i] = _walkable.Keep(_positions[i], _positions[i] + _pushes[i]);
     }
 
     private Vector2 PushFrom(int i, int j)
@@ -217,25 +225,4 @@ public sealed class NavigationWorld
         if (agent.UpdateRotation && velocity.LengthSquared() > MinSeparation * MinSeparation)
             transform.Rotation = Rotations.RotateTowards(transform.Rotation, Rotations.LookRotation(velocity), agent.AngularSpeed * dt);
     }
-
-    private Vector2 ClampToWalkable(Vector2 ground)
-    {
-        if (_areas.Count == 0) return ground;
-        var best = ground;
-        var bestDistance = float.MaxValue;
-        foreach (var area in _areas)
-        {
-            var clamped = Clamp(area, ground);
-            var distance = Vector2.DistanceSquared(clamped, ground);
-            if (distance == 0f) return ground;
-            if (distance < bestDistance)
-            {
-                bestDistance = distance;
-                best = clamped;
-            }
-        }
-        return best;
-    }
-
-    private static Vector2 Clamp(Rect area, Vector2 ground) => Vector2.Clamp(ground, area.Min, area.Max);
 }

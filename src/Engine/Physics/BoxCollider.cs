@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Grimhaven.Engine.Physics;
 
-/// <summary>A box around <see cref="Collider.Center"/>, turned with the object and scaled by its world scale.</summary>
+/// <summary>A box around <see cref="Collider.Center"/>, turned with the object and scaled by the world scale along each of its axes.</summary>
 public sealed class BoxCollider : Collider
 {
     private Vector3 _size = Vector3.One;
@@ -21,10 +21,16 @@ public sealed class BoxCollider : Collider
         }
     }
 
+    /// <remarks>
+    /// Each edge is as long as its local axis scaled through the parent chain, along the object's world
+    /// rotation. That is exact unless an unevenly scaled parent shears a child turned off its axes; such a
+    /// shape is no box, and it keeps the object's rotation.
+    /// </remarks>
     internal override WorldShape ComputeWorldShape()
     {
         var transform = Transform;
-        var half = _size * 0.5f * Vector3.Abs(transform.LossyScale);
+        ScaledAxes(transform, out var x, out var y, out var z);
+        var half = _size * 0.5f * new Vector3(x.Length(), y.Length(), z.Length());
         return WorldShape.Box(transform.TransformPoint(Center), half, transform.Rotation);
     }
 }

@@ -47,17 +47,23 @@ public sealed class CapsuleCollider : Collider
     internal override WorldShape ComputeWorldShape()
     {
         var transform = Transform;
-        var scale = Vector3.Abs(transform.LossyScale);
-        var (localAxis, along, across) = _axis switch
+        ScaledAxes(transform, out var x, out var y, out var z);
+        var (along, across1, across2) = _axis switch
         {
-            CapsuleAxis.X => (Vector3.UnitX, scale.X, MathF.Max(scale.Y, scale.Z)),
-            CapsuleAxis.Z => (Vector3.UnitZ, scale.Z, MathF.Max(scale.X, scale.Y)),
-            _ => (Vector3.UnitY, scale.Y, MathF.Max(scale.X, scale.Z)),
+            CapsuleAxis.X => (x, y, z),
+            CapsuleAxis.Z => (z, x, y),
+            _ => (y, x, z),
         };
+        var length = along.Length();
+        var direction = length > 0f ? along / length : Vector3.Zero;
+        // Only the part of a cross axis square to the segment widens it (a sheared parent tilts them).
+        var across = MathF.Max(Across(across1, direction), Across(across2, direction));
         var radius = _radius * across;
-        var halfSegment = MathF.Max(0f, _height * along * 0.5f - radius);
+        var halfSegment = MathF.Max(0f, _height * length * 0.5f - radius);
         var center = transform.TransformPoint(Center);
-        var axis = Vector3.Transform(localAxis, transform.Rotation) * halfSegment;
+        var axis = direction * halfSegment;
         return WorldShape.Capsule(center - axis, center + axis, radius);
     }
+
+    private static float Across(Vector3 axis, Vector3 direction) => (axis - direction * Vector3.Dot(axis, direction)).Length();
 }

@@ -82,7 +82,24 @@ public abstract class Collider : Component
 
     protected internal sealed override void OnDisable() => World?.Unregister(this);
 
-    protected static float MaxAbs(Vector3 v) => MathF.Max(MathF.Abs(v.X), MathF.Max(MathF.Abs(v.Y), MathF.Abs(v.Z)));
+    /// <summary>
+    /// The object's local unit axes carried to world space through every scale and rotation of the parent
+    /// chain, so their lengths are the real world scale along each axis even under a turned, unevenly scaled parent.
+    /// </summary>
+    private protected static void ScaledAxes(Transform transform, out Vector3 x, out Vector3 y, out Vector3 z)
+    {
+        x = Vector3.UnitX;
+        y = Vector3.UnitY;
+        z = Vector3.UnitZ;
+        for (var t = transform; t is not null; t = t.Parent)
+        {
+            var scale = t.LocalScale;
+            var rotation = t.LocalRotation;
+            x = Vector3.Transform(x * scale, rotation);
+            y = Vector3.Transform(y * scale, rotation);
+            z = Vector3.Transform(z * scale, rotation);
+        }
+    }
 
     protected static float CheckedLength(float value, string name) =>
         float.IsFinite(value) && value >= 0f ? value : throw new ArgumentOutOfRangeException(name, value, "Must be finite and not negative.");

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhaven.Engine.Core;
 
 namespace Grimhaven.Engine.Physics;
 
@@ -15,6 +16,15 @@ internal struct ContactPair : IComparable<ContactPair>
 
     /// <summary>Points from <see cref="High"/> towards <see cref="Low"/>.</summary>
     public Vector3 NormalOnLow;
+
+    /// <summary>
+    /// The body's object told on behalf of each side besides the collider's own object (null when the side
+    /// has no body or the body is on the collider's object). Exit and stay go to whoever heard enter.
+    /// </summary>
+    public SceneObject? LowListener, HighListener;
+
+    /// <summary>For a contact that goes on from last step: the listeners told until now.</summary>
+    public SceneObject? LowFormer, HighFormer;
 
     public static ulong KeyOf(Collider low, Collider high) => ((ulong)(uint)low.Id << 32) | (uint)high.Id;
 

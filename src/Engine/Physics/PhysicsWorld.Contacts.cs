@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Grimhaven.Engine.Core;
 
 namespace Grimhaven.Engine.Physics;
@@ -78,8 +79,13 @@ public sealed partial class PhysicsWorld
             Kind = kind,
             Point = point,
             NormalOnLow = normalOnLow,
+            LowListener = ListenerOf(low),
+            HighListener = ListenerOf(high),
         };
     }
+
+    private static SceneObject? ListenerOf(Collider collider) =>
+        collider.SyncedBody is { } body && body.SceneObject != collider.SceneObject ? body.SceneObject : null;
 
     /// <summary>Merges last step's contacts with this step's (both sorted by key) into exits, enters and stays.</summary>
     private void Compare()
@@ -100,7 +106,7 @@ public sealed partial class PhysicsWorld
             {
                 if (_pairs[j].Continues(_previous[i]))
                 {
-                    Add(ref _stays, ref _stayCount, j);
+                    ContinueContact(j, _previous[i]);
                 }
                 else
                 {
@@ -113,6 +119,26 @@ public sealed partial class PhysicsWorld
         }
     }
 
+    /// <summary>
+    /// A contact going on gets stay; when a side's body changed meanwhile, the former body's object is told
+    /// exit and the new one enter (entries ~j in the exit and enter lists).
+    /// </summary>
+    private void ContinueContact(int j, in ContactPair previous)
+    {
+        ref var pair = ref _pairs[j];
+        pair.LowFormer = previous.LowListener;
+        pair.HighFormer = previous.HighListener;
+        if (pair.Kind == ContactKind.Trigger)
+        {
+            if (Changed(pair.LowFormer, pair.LowListener) || Changed(pair.HighFormer, pair.HighListener)) Add(ref _exits, ref _exitCount, ~j);
+            if (Changed(pair.LowListener, pair.LowFormer) || Changed(pair.HighListener, pair.HighFormer)) Add(ref _enters, ref _enterCount, ~j);
+        }
+        Add(ref _stays, ref _stayCount, j);
+    }
+
+    /// <summary>Whether <paramref name="listener"/> is set and is not <paramref name="other"/>: it hears the change.</summary>
+    private static bool Changed([NotNullWhen(true)] SceneObject? listener, SceneObject? other) => listener is not null && listener != other;
+
     private static void Add(ref int[] list, ref int count, int index)
     {
         if (count == list.Length) Array.Resize(ref list, count * 2);
@@ -123,41 +149,70 @@ public sealed partial class PhysicsWorld
     {
         for (var n = 0; n < _exitCount; n++)
         {
-            var pair = _previous[_exits[n]];
+            var index = _exits[n];
+            if (index < 0)
+            {
+                TellChangedListeners(_pairs[~index], TriggerPhase.Exit);
+                continue;
+            }
+            var pair = _previous[index];
             if (pair.Kind == ContactKind.Trigger) TellBoth(pair, TriggerPhase.Exit);
         }
         for (var n = 0; n < _enterCount; n++)
         {
-            var pair = _pairs[_enters[n]];
+            var index = _enters[n];
+            if (index < 0)
+            {
+                TellChangedListeners(_pairs[~index], TriggerPhase.Enter);
+                continue;
+            }
+            var pair = _pairs[index];
             if (pair.Kind == ContactKind.Trigger)
             {
                 TellBoth(pair, TriggerPhase.Enter);
                 continue;
             }
-            Tell(pair.Low, pair.LowGeneration, new CollisionMessage(new Collision(pair.Low, pair.High, pair.Point, pair.NormalOnLow)));
-            Tell(pair.High, pair.HighGeneration, new CollisionMessage(new Collision(pair.High, pair.Low, pair.Point, -pair.NormalOnLow)));
+            Tell(pair.Low, pair.LowGeneration, pair.LowListener, new CollisionMessage(new Collision(pair.Low, pair.High, pair.Point, pair.NormalOnLow)));
+            Tell(pair.High, pair.HighGeneration, pair.HighListener, new CollisionMessage(new Collision(pair.High, pair.Low, pair.Point, -pair.NormalOnLow)));
         }
         for (var n = 0; n < _stayCount; n++)
         {
             var pair = _pairs[_stays[n]];
-            if (pair.Kind == ContactKind.Trigger) TellBoth(pair, TriggerPhase.Stay);
+            if (pair.Kind != ContactKind.Trigger) continue;
+            // A listener that joined in this step heard enter instead.
+            Tell(pair.Low, pair.LowGeneration, pair.LowListener == pair.LowFormer ? pair.LowListener : null, new TriggerMessage(pair.High, TriggerPhase.Stay));
+            Tell(pair.High, pair.HighGeneration, pair.HighListener == pair.HighFormer ? pair.HighListener : null, new TriggerMessage(pair.Low, TriggerPhase.Stay));
         }
     }
 
     private void TellBoth(in ContactPair pair, TriggerPhase phase)
     {
-        Tell(pair.Low, pair.LowGeneration, new TriggerMessage(pair.High, phase));
-        Tell(pair.High, pair.HighGeneration, new TriggerMessage(pair.Low, phase));
+        Tell(pair.Low, pair.LowGeneration, pair.LowListener, new TriggerMessage(pair.High, phase));
+        Tell(pair.High, pair.HighGeneration, pair.HighListener, new TriggerMessage(pair.Low, phase));
     }
 
-    /// <summary>Tells the collider's object, then its body's object, unless the collider has left meanwhile.</summary>
-    private void Tell<TMessage>(Collider self, int generation, in TMessage message) where TMessage : struct, IContactMessage
+    /// <summary>Exit to the body objects a going contact has left, or enter to those it has reached.</summary>
+    private void TellChangedListeners(in ContactPair pair, TriggerPhase phase)
+    {
+        var exit = phase == TriggerPhase.Exit;
+        var (lowTold, lowNow) = exit ? (pair.LowFormer, pair.LowListener) : (pair.LowListener, pair.LowFormer);
+        var (highTold, highNow) = exit ? (pair.HighFormer, pair.HighListener) : (pair.HighListener, pair.HighFormer);
+        if (Changed(lowTold, lowNow)) TellListener(lowTold, pair.Low, pair.LowGeneration, new TriggerMessage(pair.High, phase));
+        if (Changed(highTold, highNow)) TellListener(highTold, pair.High, pair.HighGeneration, new TriggerMessage(pair.Low, phase));
+    }
+
+    /// <summary>Tells the collider's object, then the body's object that hears for it, unless the collider has left meanwhile.</summary>
+    private void Tell<TMessage>(Collider self, int generation, SceneObject? listener, in TMessage message) where TMessage : struct, IContactMessage
     {
         if (!IsCurrent(self, generation)) return;
-        var own = self.SceneObject;
-        TellObject(own, self, generation, message);
-        var body = self.SyncedBody;
-        if (body is not null && body.SceneObject != own) TellObject(body.SceneObject, self, generation, message);
+        TellObject(self.SceneObject, self, generation, message);
+        if (listener is not null) TellListener(listener, self, generation, message);
+    }
+
+    /// <summary>A body's object hears for the collider while both are still around.</summary>
+    private void TellListener<TMessage>(SceneObject listener, Collider self, int generation, in TMessage message) where TMessage : struct, IContactMessage
+    {
+        if (IsCurrent(self, generation) && !IsLeaving(listener)) TellObject(listener, self, generation, message);
     }
 
     private void TellObject<TMessage>(SceneObject target, Collider self, int generation, in TMessage message) where TMessage : struct, IContactMessage

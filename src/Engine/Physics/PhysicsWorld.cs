@@ -1,3 +1,4 @@
+using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Diagnostics;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Timing;
@@ -24,6 +25,12 @@ namespace Grimhaven.Engine.Physics;
 /// <see cref="ICollisionHandler"/> components of its object, then those of its attached body's object
 /// when that is another object. A contact gives enter in the first step it exists, stay in each later
 /// step, and exit in the first step it no longer does.
+/// </para>
+/// <para>
+/// A body's object hears a trigger contact from the enter it was told on: when a collider stops belonging
+/// to that body (the body disabled or removed, the collider moved elsewhere) while the contact goes on,
+/// that object gets exit with the step's exits, and the object of a body it now belongs to gets enter with
+/// the enters; the collider's own object just stays.
 /// </para>
 /// <para>
 /// A collider that is disabled, deactivated or destroyed (from the destroy call on) gets no callback after
@@ -132,10 +139,11 @@ public sealed partial class PhysicsWorld
         collider.Slot >= 0 && collider.World == this && collider.Generation == generation && !IsLeaving(collider);
 
     /// <summary>Destroyed at the end of this frame: already out of every contact and query.</summary>
-    private static bool IsLeaving(Collider collider)
+    private static bool IsLeaving(Collider collider) => collider.IsDestroyQueued || IsLeaving(collider.SceneObject);
+
+    private static bool IsLeaving(SceneObject obj)
     {
-        if (collider.IsDestroyQueued) return true;
-        for (var t = collider.Transform; t is not null; t = t.Parent)
+        for (var t = obj.Transform; t is not null; t = t.Parent)
             if (t.SceneObject.IsDestroyQueued) return true;
         return false;
     }
@@ -185,7 +193,7 @@ public sealed partial class PhysicsWorld
         {
             var components = t.SceneObject.ComponentList;
             for (var i = 0; i < components.Count; i++)
-                if (components[i] is Rigidbody body && body.IsActiveAndEnabled) return body;
+                if (components[i] is Rigidbody body && body.IsActiveAndEnabled && !body.IsDestroyQueued) return body;
         }
         return null;
     }

@@ -21,15 +21,17 @@ internal static class ShapeGeometry
     /// <summary>Whether the shape and the sphere share at least a point.</summary>
     public static bool OverlapsSphere(in WorldShape shape, Vector3 center, float radius)
     {
-        if (shape.Kind == ShapeKind.Box) return Vector3.DistanceSquared(ClosestOnBox(shape, center), center) <= radius * radius;
+        if (shape.Kind == ShapeKind.Box) return DistanceSquaredToBox(shape, center) <= radius * radius;
         var reach = radius + shape.Radius;
         return Vector3.DistanceSquared(ClosestOnSegment(shape.P0, shape.P1, center), center) <= reach * reach;
     }
 
     public static Vector3 ClosestOnBox(in WorldShape box, Vector3 point)
     {
-        var local = Vector3.Clamp(box.ToBoxLocal(point), -box.HalfExtents, box.HalfExtents);
-        return box.FromBoxLocal(local);
+        var local = box.ToBoxLocal(point);
+        var clamped = Vector3.Clamp(local, -box.HalfExtents, box.HalfExtents);
+        // Inside: the point itself, not its rounded trip through the box's frame.
+        return clamped == local ? point : box.FromBoxLocal(clamped);
     }
 
     public static Vector3 ClosestOnSegment(Vector3 a, Vector3 b, Vector3 point)
@@ -157,6 +159,10 @@ internal static class ShapeGeometry
 
     public static float Component(Vector3 v, int axis) => axis switch { 0 => v.X, 1 => v.Y, _ => v.Z };
 
-    private static float DistanceSquaredToBox(in WorldShape box, Vector3 point) =>
-        Vector3.DistanceSquared(ClosestOnBox(box, point), point);
+    /// <summary>Measured in the box's frame, so a point inside is at exactly 0 whatever the rounding of its axes.</summary>
+    private static float DistanceSquaredToBox(in WorldShape box, Vector3 point)
+    {
+        var local = box.ToBoxLocal(point);
+        return Vector3.DistanceSquared(Vector3.Clamp(local, -box.HalfExtents, box.HalfExtents), local);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Grimhaven.Engine.Physics;
 
-/// <summary>A ball around <see cref="Collider.Center"/>; its world radius is <see cref="Radius"/> times the largest world scale axis.</summary>
+/// <summary>A ball around <see cref="Collider.Center"/>; its world radius is <see cref="Radius"/> times the largest world scale along its local axes.</summary>
 public sealed class SphereCollider : Collider
 {
     private float _radius = 0.5f;
@@ -19,6 +19,8 @@ public sealed class SphereCollider : Collider
     internal override WorldShape ComputeWorldShape()
     {
         var transform = Transform;
-        return WorldShape.Sphere(transform.TransformPoint(Center), _radius * MaxAbs(transform.LossyScale));
+        ScaledAxes(transform, out var x, out var y, out var z);
+        var scale = MathF.Sqrt(MathF.Max(x.LengthSquared(), MathF.Max(y.LengthSquared(), z.LengthSquared())));
+        return WorldShape.Sphere(transform.TransformPoint(Center), _radius * scale);
     }
 }

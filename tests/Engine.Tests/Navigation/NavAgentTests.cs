@@ -2,6 +2,7 @@ using System.Numerics;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.Navigation;
+using static Grimhaven.Engine.Tests.Navigation.AgentFixture;
 
 namespace Grimhaven.Engine.Tests.Navigation;
 
@@ -203,14 +204,4 @@ public class NavAgentTests
         Chase(200);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
-
-    private static NavAgent Agent(HeadlessHost host, Vector3 position)
-    {
-        var obj = host.CreateObject("agent");
-        obj.Transform.Position = position;
-        return obj.AddComponent<NavAgent>();
-    }
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
 }

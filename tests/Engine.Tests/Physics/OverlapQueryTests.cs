@@ -126,6 +126,27 @@ public class OverlapQueryTests
         Assert.Equal(0, host.Physics.OverlapPoint(new Vector3(0, 0, 1.1f), LayerMask.Everything, buffer));
     }
 
+    [Theory]
+    [InlineData(30f)]
+    [InlineData(90f)]
+    [InlineData(137f)]
+    public void A_point_inside_a_turned_box_is_found_and_is_its_own_closest_point(float degrees)
+    {
+        var host = new HeadlessHost();
+        var box = host.CreateObject("box").AddComponent<BoxCollider>();
+        box.Transform.Position = new Vector3(3, 1, -2);
+        box.Transform.Rotation = Rotations.AngleAxis(degrees, Vector3.Normalize(new Vector3(1, 2, 3)));
+        var buffer = new Collider[1];
+
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var local = new Vector3((corner & 1) == 0 ? -0.45f : 0.45f, (corner & 2) == 0 ? -0.45f : 0.45f, (corner & 4) == 0 ? -0.45f : 0.45f);
+            var point = box.Transform.TransformPoint(local);
+            Assert.Equal(1, host.Physics.OverlapPoint(point, LayerMask.Everything, buffer));
+            Assert.Equal(point, box.ClosestPoint(point));
+        }
+    }
+
     private static List<Collider> BuildScene(HeadlessHost host, GameRandom random, int count)
     {
         var colliders = new List<Collider>();

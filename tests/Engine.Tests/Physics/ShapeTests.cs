@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.Physics;
@@ -14,6 +15,9 @@ public class ShapeTests
         TurnedBox,
         Capsule,
         ShortCapsule,
+        StretchedTurnedBox,
+        StretchedTurnedCapsule,
+        StretchedTurnedSphere,
     }
 
     [Theory]
@@ -31,6 +35,16 @@ public class ShapeTests
     [InlineData(Shape.Capsule, 0f, 0f, 4f, 0f, 0f, 1.5f)]
     // Height below twice the radius: a sphere of 0.5.
     [InlineData(Shape.ShortCapsule, 0f, 0f, 4f, 0f, 0f, 0.5f)]
+    // Unit box turned 90 degrees about y under a parent scaled (4, 1, 1): its local z lies along the stretch.
+    [InlineData(Shape.StretchedTurnedBox, 5f, 0f, 0f, 2f, 0f, 0f)]
+    [InlineData(Shape.StretchedTurnedBox, 0f, 0f, 5f, 0f, 0f, 0.5f)]
+    [InlineData(Shape.StretchedTurnedBox, 1.9f, 0.4f, -0.4f, 1.9f, 0.4f, -0.4f)]
+    // Capsule r 0.5, height 2 along y, turned 90 degrees about x under a parent scaled (1, 1, 4): 8 long along z, still 0.5 thick.
+    [InlineData(Shape.StretchedTurnedCapsule, 0f, 0f, 10f, 0f, 0f, 4f)]
+    [InlineData(Shape.StretchedTurnedCapsule, 3f, 0f, 1f, 0.5f, 0f, 1f)]
+    // Sphere r 0.5 on a child scaled (2, 1, 1) and turned 90 degrees about y under a parent scaled (4, 1, 1):
+    // the axes are 2 and 4 long, not 8, so the radius is 2.
+    [InlineData(Shape.StretchedTurnedSphere, 0f, 10f, 0f, 0f, 2f, 0f)]
     public void Closest_points_follow_the_shape_the_transform_places(Shape shape, float x, float y, float z, float ex, float ey, float ez)
     {
         var collider = Build(new HeadlessHost(), shape);
@@ -110,10 +124,26 @@ public class ShapeTests
                 obj.Transform.Rotation = Rotations.AngleAxis(90f, Vector3.UnitY);
                 return obj.AddComponent(new BoxCollider { Size = new Vector3(2, 2, 4) });
             }
+            case Shape.StretchedTurnedBox:
+                return StretchedTurnedChild(host, new Vector3(4, 1, 1), Vector3.UnitY, Vector3.One).AddComponent<BoxCollider>();
+            case Shape.StretchedTurnedCapsule:
+                return StretchedTurnedChild(host, new Vector3(1, 1, 4), Vector3.UnitX, Vector3.One).AddComponent<CapsuleCollider>();
+            case Shape.StretchedTurnedSphere:
+                return StretchedTurnedChild(host, new Vector3(4, 1, 1), Vector3.UnitY, new Vector3(2, 1, 1)).AddComponent<SphereCollider>();
             case Shape.Capsule:
                 return host.CreateObject("capsule").AddComponent(new CapsuleCollider { Radius = 0.5f, Height = 3f, Axis = CapsuleAxis.Z });
             default:
                 return host.CreateObject("capsule").AddComponent(new CapsuleCollider { Radius = 0.5f, Height = 0.6f, Axis = CapsuleAxis.Z });
         }
+    }
+
+    private static SceneObject StretchedTurnedChild(HeadlessHost host, Vector3 parentScale, Vector3 turnAxis, Vector3 childScale)
+    {
+        var parent = host.CreateObject("parent");
+        parent.Transform.LocalScale = parentScale;
+        var child = parent.CreateChild("child");
+        child.Transform.LocalRotation = Rotations.AngleAxis(90f, turnAxis);
+        child.Transform.LocalScale = childScale;
+        return child;
     }
 }
