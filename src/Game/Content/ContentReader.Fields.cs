@@ -16,18 +16,18 @@ internal sealed partial class ContentReader
         foreach (var property in element.EnumerateObject())
         {
             var path = topLevel ? property.Name : prefix + "." + property.Name;
-            if (topLevel && (property.Name == IdKey || (owner.Inline && property.Name == TypeKey))) continue;
             if (!present.Add(property.Name))
             {
                 Error(owner, path, "the key appears twice");
                 continue;
             }
+            if (topLevel && (property.Name == IdKey || (owner.Inline && property.Name == TypeKey))) continue;
             if (!type.TryGetField(property.Name, out var field))
             {
                 Error(owner, path, $"unknown key \"{property.Name}\" for {type.Name}");
                 continue;
             }
-            if (TryRead(owner, field, field.ValueType, property.Value, path, out var value))
+            if (TryRead(owner, field, field.ValueType, property.Value, path, field.Optional, out var value))
                 field.Set(target, value);
         }
         foreach (var field in type.Fields)
@@ -37,7 +37,8 @@ internal sealed partial class ContentReader
         }
     }
 
-    private bool TryRead(Declared owner, FieldBinding field, Type type, JsonElement value, string path, out object? result)
+    /// <param name="allowNull">A reference may be null: true for an optional field itself, never for the items of its list.</param>
+    private bool TryRead(Declared owner, FieldBinding field, Type type, JsonElement value, string path, bool allowNull, out object? result)
     {
         result = null;
         if (type == typeof(string)) return Expect(owner, path, value, JsonValueKind.String, "a string", v => v.GetString(), out result);
@@ -52,7 +53,7 @@ internal sealed partial class ContentReader
         }
         if (type.IsEnum) return TryReadEnum(owner, type, value, path, out result);
         if (IsNumeric(type)) return TryReadNumber(owner, field, type, value, path, out result);
-        if (typeof(Asset).IsAssignableFrom(type)) return TryReadReference(owner, field, type, value, path, out result);
+        if (typeof(Asset).IsAssignableFrom(type)) return TryReadReference(owner, type, value, path, allowNull, out result);
         if (ElementType(type) is { } elementType) return TryReadList(owner, field, type, elementType, value, path, out result);
 
         if (value.ValueKind != JsonValueKind.Object) return Mismatch(owner, path, "an object", value);
@@ -109,16 +110,18 @@ internal sealed partial class ContentReader
         return Mismatch(owner, path, "one of " + string.Join(", ", names), value);
     }
 
-    private bool TryReadReference(Declared owner, FieldBinding field, Type type, JsonElement value, string path, out object? result)
+    private bool TryReadReference(Declared owner, Type type, JsonElement value, string path, bool allowNull, out object? result)
     {
         result = null;
         switch (value.ValueKind)
         {
-            case JsonValueKind.Null when field.Optional:
+            case JsonValueKind.Null when allowNull:
                 return true;
+            case JsonValueKind.Null:
+                return Mismatch(owner, path, $"the id of a {type.Name}", value);
             case JsonValueKind.Object:
                 // Declared in the first pass; a failure there has been reported already.
-                if (!_inline.TryGetValue(owner.Asset.Id + "." + path, out var inline)) return false;
+                if (!_inline.TryGetValue((owner.Asset.Id, path), out var inline)) return false;
                 result = inline.Asset;
                 return true;
             case JsonValueKind.String:
@@ -142,7 +145,7 @@ internal sealed partial class ContentReader
         var index = 0;
         foreach (var element in value.EnumerateArray())
         {
-            if (TryRead(owner, field, elementType, element, $"{path}[{index++}]", out var item)) items.Add(item);
+            if (TryRead(owner, field, elementType, element, $"{path}[{index++}]", allowNull: false, out var item)) items.Add(item);
             else ok = false;
         }
         if (!ok) return false;

@@ -16,7 +16,8 @@ internal sealed partial class ContentReader
     private readonly List<ContentError> _errors = [];
     private readonly List<Declared> _declared = [];
     private readonly Dictionary<string, Declared> _byId = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Declared> _inline = new(StringComparer.Ordinal);
+    /// <summary>Inline assets by owner id and field path.</summary>
+    private readonly Dictionary<(string Owner, string Path), Declared> _inline = [];
     private readonly ContentSet _set = new();
 
     public ContentReader(ContentSchema schema) => _schema = schema;
@@ -108,7 +109,7 @@ internal sealed partial class ContentReader
         _declared.Add(declared);
         _byId.Add(id, declared);
         _set.Add(asset, file);
-        foreach (var property in element.EnumerateObject())
+        foreach (var property in FirstOfEachKey(element))
         {
             if (type.TryGetField(property.Name, out var field))
                 DeclareInline(declared, property.Name, field.ValueType, property.Value);
@@ -131,7 +132,7 @@ internal sealed partial class ContentReader
         else if (IsRecord(valueType) && value.ValueKind == JsonValueKind.Object)
         {
             var record = _schema.Record(valueType);
-            foreach (var property in value.EnumerateObject())
+            foreach (var property in FirstOfEachKey(value))
             {
                 if (record.TryGetField(property.Name, out var field))
                     DeclareInline(owner, path + "." + property.Name, field.ValueType, property.Value);
@@ -170,7 +171,15 @@ internal sealed partial class ContentReader
             id = explicitId.GetString()!;
         }
         var declared = Declare(owner.File, type, value, id, inline: true);
-        if (declared is not null) _inline.Add(owner.Asset.Id + "." + path, declared);
+        if (declared is not null) _inline.Add((owner.Asset.Id, path), declared);
+    }
+
+    /// <summary>The first of each key: reading the fields reports the repeats and keeps the first.</summary>
+    private static IEnumerable<JsonProperty> FirstOfEachKey(JsonElement element)
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var property in element.EnumerateObject())
+            if (seen.Add(property.Name)) yield return property;
     }
 
     private static Type? ElementType(Type type)

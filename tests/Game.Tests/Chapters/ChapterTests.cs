@@ -105,6 +105,19 @@ public sealed class ChapterTests : IDisposable
     }
 
     [Fact]
+    public void A_chapter_listed_again_keeps_its_first_links_so_the_first_stays_unlocked()
+    {
+        var twice = Catalogue(Chapter("c1"), Chapter("c2")).Replace("[ \"c1\",\"c2\" ]", "[ \"c1\",\"c2\",\"c1\" ]");
+        using var world = GameWorld.FromUnlintedJson(twice);
+        var chapters = world.Get<global::Chapters>("chapters");
+        world.Get<StringVariable>("current_chapter_id").Value = "c2";
+
+        Assert.Same(world.Get<global::Chapter>("c1"), chapters.CurrentChapter);
+        Assert.True(chapters.CurrentChapter.Unlocked);
+        Assert.Null(chapters.CurrentChapter.Prev);
+    }
+
+    [Fact]
     public void Chapters_are_linked_to_their_neighbours_and_looked_up_by_index_or_id()
     {
         Assert.Null(Get("first").Prev);

@@ -26,13 +26,23 @@ public sealed class ClassTests : IDisposable
     }
 
     [Theory]
-    [InlineData("class_ranger", "class_ranger")]
-    [InlineData("class_that_was_removed", "class_warden")]
-    [InlineData("", "class_warden")]
-    public void The_current_class_is_the_saved_one_or_else_the_first(string saved, string expected)
+    [InlineData("class_ranger", "class_ranger", "class_ranger", false)]
+    [InlineData("class_ranger", "", "class_warden", true)]
+    [InlineData("class_pyromancer", "class_ranger", "class_ranger", true)]
+    [InlineData("class_that_was_removed", "", "class_warden", false)]
+    [InlineData("", "", "class_warden", false)]
+    public void The_current_class_is_the_saved_one_if_unlocked_or_else_the_first_unlocked(
+        string saved, string alsoUnlocked, string expected, bool logged)
     {
+        using var log = new LogCapture();
+        if (alsoUnlocked.Length > 0)
+        {
+            Catalogue.GetClass(alsoUnlocked)!.Unlocked = true;
+            Catalogue.GetClass("class_warden")!.Unlocked = false;
+        }
         _world.Get<StringVariable>("current_class_id").Value = saved;
         Assert.Equal(expected, Catalogue.CurrentClass.Id);
+        Assert.Equal(logged ? 1 : 0, log.Errors.Count);
     }
 
     [Fact]

@@ -102,4 +102,26 @@ public sealed class LintTests
         var problems = ShippedWith("classes/classes.json", root => Find(root["Class"]!, "class_warden")["defaultSkills"]![0] = "skill_passive_vitality_2");
         Assert.Equal(["classes/classes.json: Class \"class_warden\": defaultSkills[0]: the basic attack must be an active skill, \"group_passive_vitality\" is Passive"], problems);
     }
+
+    [Fact]
+    public void A_class_must_be_unlocked_from_the_start()
+    {
+        var problems = ShippedWith("classes/classes.json", root => Find(root["Class"]!, "class_warden").AsObject().Remove("unlockedAlready"));
+        Assert.Equal(["classes/classes.json: Classes \"classes\": classes: needs a class unlocked from the start (\"unlockedAlready\")"], problems);
+    }
+
+    [Fact]
+    public void The_first_level_of_a_skill_cannot_be_only_for_a_basic_attack()
+    {
+        var problems = ShippedWith("skills/active-skills.json", root => Find(root["SkillGroup"]!, "group_arrows")["skills"]![0]!["isUntimate2"] = true);
+        Assert.Equal(["skills/active-skills.json: SkillGroup \"group_arrows\": skills[0]: the first level is what a new skill offers; it cannot be an evolution, need a partner or be only for a basic attack"], problems);
+    }
+
+    [Fact]
+    public void A_chapter_is_listed_once_in_the_catalogue()
+    {
+        var twice = ChapterFixture.Catalogue(ChapterFixture.Chapter("c1"), ChapterFixture.Chapter("c2"))
+            .Replace("[ \"c1\",\"c2\" ]", "[ \"c1\",\"c2\",\"c1\" ]");
+        Assert.Equal(["test-0.json: Chapters \"chapters\": chapters: lists \"c1\" twice"], ContentAssert.Problems(twice));
+    }
 }

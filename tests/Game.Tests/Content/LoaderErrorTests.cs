@@ -33,6 +33,29 @@ public sealed class LoaderErrorTests
     public void A_broken_snippet_names_file_asset_and_field(string broken, string expected) =>
         Assert.Contains(expected, ContentAssert.Problems(Stat, broken));
 
+    [Theory]
+    [InlineData("""{ "Stat": [ { "id": "mp", "id": "sp", "initialValue": 1, "title": "x" } ] }""",
+        "test-1.json: Stat \"sp\": id: the key appears twice")]
+    [InlineData("""{ "SkillGroup": [ { "id": "g", "type": "Active", "skills": [ { "type": "Skill", "type": "StatModifySkill", "id": "g1", "title": "x", "modifiers": [] } ] } ] }""",
+        "test-1.json: StatModifySkill \"g1\": type: the key appears twice")]
+    [InlineData("""
+        { "StatModifyBought": [ { "id": "b", "title": "t", "price": 1,
+            "statModifier": { "id": "m1", "stat": "hp", "modifyOperator": "Add", "modifyValue": 1 },
+            "statModifier": { "id": "m2", "stat": "hp", "modifyOperator": "Add", "modifyValue": 1 } } ] }
+        """, "test-1.json: StatModifyBought \"b\": statModifier: the key appears twice")]
+    public void A_repeated_key_is_reported_whatever_it_holds(string broken, string expected) =>
+        Assert.Contains(expected, ContentAssert.Problems(Stat, broken));
+
+    [Theory]
+    [InlineData("""{ "Talent": [ { "id": "t", "statModifiers": [], "levelUpBonuses": [ null ] } ] }""",
+        "test-1.json: Talent \"t\": levelUpBonuses[0]: expected the id of a StatModifier, found null")]
+    [InlineData("""{ "SkillGroup": [ { "id": "g", "type": "Active", "supportedGroups": [ null ], "skills": [ { "type": "Skill", "id": "g1", "title": "x" } ] } ] }""",
+        "test-1.json: SkillGroup \"g\": supportedGroups[0]: expected the id of a SkillGroup, found null")]
+    [InlineData("""{ "SkillManager": [ { "id": "m", "selectGotSkillProb": [0.5], "groups": [], "ultimates": [ null ] } ] }""",
+        "test-1.json: SkillManager \"m\": ultimates[0]: expected the id of a Skill, found null")]
+    public void An_optional_list_of_references_holds_no_null(string broken, string expected) =>
+        Assert.Contains(expected, ContentAssert.Problems(Stat, broken));
+
     [Fact]
     public void One_load_reports_every_problem_of_every_file()
     {

@@ -42,6 +42,23 @@ public sealed class CooldownSkillTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.01)]
+    [InlineData(0.02)]
+    [InlineData(0.05)]
+    public void Uses_land_on_the_frame_that_reaches_the_mark_at_any_frame_rate(double frame)
+    {
+        var quick = _world.Get<TimedSkill>("strike_2");
+        _world.Host.FrameTime = frame;
+        _world.Host.Step(7);
+        Activate(quick);
+
+        _world.Host.Step((int)Math.Round(0.1 / frame));
+        Assert.Single(quick.Uses);
+        _world.Host.Step((int)Math.Round(1 / frame));
+        Assert.Equal(2, quick.Uses.Count);
+    }
+
+    [Theory]
     [InlineData(0f, 3f)]
     [InlineData(0.5f, 1.5f)]
     [InlineData(0.99f, 0.1f)]

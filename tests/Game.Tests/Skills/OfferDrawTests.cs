@@ -113,6 +113,28 @@ public sealed class OfferDrawTests
         Assert.Equal("manager: offer slot 1 has no upgrade probability (1 entries)", log.Errors[0]);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_group_whose_first_level_cannot_activate_is_not_offered_as_a_new_skill(bool fair)
+    {
+        using var world = GameWorld.FromUnlintedJson("""
+            { "ShortDoubleVariable": [ { "id": "g" } ],
+              "SkillGroup": [
+                { "id": "basic_only", "type": "Active", "skills": [ { "type": "Skill", "id": "basic_only_1", "title": "x", "isUntimate2": true } ] },
+                { "id": "plain", "type": "Active", "skills": [ { "type": "Skill", "id": "plain_1", "title": "x" } ] },
+                { "id": "gold", "type": "BonusMax", "playerAvailable": false, "skills": [ { "type": "MaxSkillBonusGold", "id": "gold_1", "title": "Gold", "goldVariable": "g", "value": 25 } ] } ],
+              "SkillManager": [ { "id": "m", "selectGotSkillProb": [0.5, 0.5, 0.5], "groups": [ "basic_only", "plain", "gold" ] } ] }
+            """);
+        var manager = world.Get<SkillManager>("m");
+        manager.Initialize();
+        for (var seed = 0; seed < 50; seed++)
+        {
+            manager.Random = new Grimhaven.Engine.Mathematics.GameRandom(seed);
+            Assert.Equal(["plain"], Ids(manager.GetRandomSkill(3, fair)));
+        }
+    }
+
     [Fact]
     public void The_fillers_never_become_active_so_each_choice_counts_again()
     {

@@ -36,6 +36,14 @@ public sealed class GameWorld : IDisposable
     /// <summary>A world holding the given content files, which must load and lint cleanly.</summary>
     public static GameWorld FromJson(params string[] files) => new(ContentAssert.Loads(files), 0.01);
 
+    /// <summary>A world holding content that loads but that the lint rejects, to show how the game copes with it.</summary>
+    public static GameWorld FromUnlintedJson(params string[] files)
+    {
+        var load = new ContentLoader(GameContent.CreateSchema()).Load(ContentAssert.Sources(files));
+        Assert.True(load.Succeeded, string.Join("\n", load.Errors));
+        return new(load.Content, 0.01);
+    }
+
     /// <summary>A world holding the given content files, read with <paramref name="schema"/>.</summary>
     public static GameWorld FromJson(ContentSchema schema, params string[] files) => new(ContentAssert.Loads(schema, files), 0.01);
 

@@ -1,6 +1,9 @@
 namespace Duskward.Content;
 
-/// <summary>Chapters have at least two levels (a chapter is won by its second), one owner per level, sound experience tables.</summary>
+/// <summary>
+/// Chapters have at least two levels (a chapter is won by its second), one owner per level, sound
+/// experience tables; a catalogue lists each chapter once.
+/// </summary>
 internal static class ChapterRules
 {
     public static void Check(LintReport report)
@@ -28,8 +31,13 @@ internal static class ChapterRules
             var chapters = catalogue.All;
             if (chapters.Count == 0) report.Add(catalogue, "chapters", "lists no chapter");
             var ranked = 0;
+            var listed = new HashSet<Chapter>();
             foreach (var chapter in chapters)
-                if (chapter is { IsChapterRank: true }) ranked++;
+            {
+                if (chapter is null) continue;
+                if (!listed.Add(chapter)) report.Add(catalogue, "chapters", $"lists \"{chapter.Id}\" twice");
+                else if (chapter.IsChapterRank) ranked++;
+            }
             if (ranked > 1) report.Add(catalogue, "chapters", $"holds {ranked} ranked chapters; the leaderboard has one");
         }
     }

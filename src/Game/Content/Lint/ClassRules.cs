@@ -1,6 +1,9 @@
 namespace Duskward.Content;
 
-/// <summary>Every class has a basic attack from an active group of the skill catalogue; the catalogue lists classes.</summary>
+/// <summary>
+/// Every class has a basic attack from an active group of the skill catalogue; the catalogue lists
+/// classes, one of them unlocked from the start.
+/// </summary>
 internal static class ClassRules
 {
     public static void Check(LintReport report)
@@ -24,6 +27,16 @@ internal static class ClassRules
             }
         }
         foreach (var classes in report.Content.All<Classes>())
+        {
             if (classes.Length == 0) report.Add(classes, "classes", "lists no class");
+            else if (!HasUnlockedFromStart(classes)) report.Add(classes, "classes", "needs a class unlocked from the start (\"unlockedAlready\")");
+        }
+    }
+
+    private static bool HasUnlockedFromStart(Classes classes)
+    {
+        for (var i = 0; i < classes.Length; i++)
+            if (classes.GetClass(i) is { UnlockedAlready: true }) return true;
+        return false;
     }
 }

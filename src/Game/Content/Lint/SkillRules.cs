@@ -56,8 +56,8 @@ internal static class SkillRules
             var field = $"skills[{i}]";
             if (skill.IsUntimate) evolved = true;
             else if (evolved) report.Add(group, field, $"normal level \"{skill.Id}\" follows an evolved level");
-            if (i == 0 && (skill.IsUntimate || skill.CombineSkill is not null || skill.ConditionalUltimate is not null))
-                report.Add(group, field, "the first level is what a new skill offers; it cannot be an evolution or need a partner");
+            if (i == 0 && (skill.IsUntimate || skill.IsUntimate2 || skill.CombineSkill is not null || skill.ConditionalUltimate is not null))
+                report.Add(group, field, "the first level is what a new skill offers; it cannot be an evolution, need a partner or be only for a basic attack");
             if (skill.CombineSkill is { } combine) CheckPartner(report, group, field + ".combineSkill", groupOf.GetValueOrDefault(combine), catalogue);
             if (skill.ConditionalUltimate is { } conditional) CheckPartner(report, group, field + ".conditionalUltimate", conditional, catalogue);
         }

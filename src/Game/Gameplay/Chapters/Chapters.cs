@@ -73,6 +73,9 @@ public class Chapters : BaseSO
         initialized = true;
         for (var i = 0; i < chapters.Length; i++)
         {
+            // A chapter listed again (data the lint rejects) keeps the links of its first listing,
+            // so the first chapter has no predecessor and the fallback below is always unlocked.
+            if (Array.IndexOf(chapters, chapters[i]) < i) continue;
             chapters[i].Index = i;
             chapters[i].Prev = i > 0 ? chapters[i - 1] : null;
             chapters[i].Initialize();

@@ -39,6 +39,9 @@ public class Class : BaseSO
 
     public bool IsDailyRewardClass => isDailyRewardClass;
 
+    /// <summary>Unlocked from the start, before anything is saved.</summary>
+    public bool UnlockedAlready => unlockedAlready;
+
     public int Index { get; set; }
 
     public int Prev { get; set; }

@@ -1,10 +1,12 @@
 using Duskward.Content;
 using Kestrune.Core;
+using Kestrune.DebugUtils;
 using Kestrune.Variables;
 
 /// <summary>
 /// The catalogue of hero classes, linked in a ring, and the current one, named by a shared string
-/// variable. A saved id that names no class reads as the first class.
+/// variable. A saved id that names no class reads as the first class; a locked class reads as the
+/// first unlocked one.
 /// </summary>
 public class Classes : BaseSO
 {
@@ -12,6 +14,7 @@ public class Classes : BaseSO
     [ContentField] private Class[] classes = [];
 
     private bool initialized;
+    private Class? _reportedLocked;
 
     public int Length => classes.Length;
 
@@ -20,7 +23,14 @@ public class Classes : BaseSO
         get
         {
             Initialize();
-            return GetClass(currentClassId.Value) ?? classes[0];
+            var chosen = GetClass(currentClassId.Value) ?? classes[0];
+            if (chosen.Unlocked) return chosen;
+            if (_reportedLocked != chosen)
+            {
+                _reportedLocked = chosen;
+                Kestrix.LogErrorFormat("Class {0} is current but locked; using the first unlocked class", chosen.Id);
+            }
+            return Array.Find(classes, c => c.Unlocked) ?? classes[0];
         }
         set => currentClassId.Value = value.Id;
     }

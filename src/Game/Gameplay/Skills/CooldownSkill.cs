@@ -13,6 +13,9 @@ public class CooldownSkill : Skill
 
     [ContentField(Min = 0)] private float cooldown;
 
+    /// <summary>Slack on readiness, in seconds: sums of frame times land just under the exact mark (5 × 0.02 &lt; 0.1).</summary>
+    private const double ReadyTolerance = 1e-4;
+
     /// <summary>Set when the hero's attack animation reaches its firing point; skills that swing or throw wait for it.</summary>
     protected bool canFire;
 
@@ -28,7 +31,9 @@ public class CooldownSkill : Skill
     /// <summary>The base cooldown shortened by the caster's reduction, never below <see cref="MINCooldown"/>.</summary>
     public virtual float Cooldown => MathF.Max(cooldown * (1f - (Caster?.CooldownReduce ?? 0f)), MINCooldown);
 
-    public virtual bool CanUse => Activated && !Using && Cooldown <= Now - LastTimeUse;
+    public virtual bool CanUse => Activated && !Using && CooledDown;
+
+    private bool CooledDown => Now - LastTimeUse >= Cooldown - ReadyTolerance;
 
     /// <summary>Seconds until the next use may start.</summary>
     public float RemainTime => (float)Math.Max(Cooldown - (Now - LastTimeUse), 0d);
@@ -92,7 +97,7 @@ public class CooldownSkill : Skill
     /// <summary>A ready skill becomes ready only <paramref name="seconds"/> from now; one still cooling down is unchanged.</summary>
     public void DoWait(float seconds)
     {
-        if (Cooldown <= Now - LastTimeUse) LastTimeUse = Now - Cooldown + seconds;
+        if (CooledDown) LastTimeUse = Now - Cooldown + seconds;
     }
 
     public override void Deactivate()

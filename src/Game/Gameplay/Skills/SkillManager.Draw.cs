@@ -47,10 +47,11 @@ public partial class SkillManager
         return pool;
     }
 
+    /// <summary>Groups not yet owned whose first level can be activated now.</summary>
     private static void AddNotOwned(List<SkillGroup> pool, SkillGroup[] groups)
     {
         foreach (var group in groups)
-            if (!group.Activated) pool.Add(group);
+            if (!group.Activated && group.GetNextLevel() is { CanActivate: true }) pool.Add(group);
     }
 
     private SkillGroup? PickWeighted(List<SkillGroup> pool, int slot)
