@@ -98,6 +98,26 @@ public class CarouselTests
         Assert.Equal(1, carousel.CurrentIndex);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Emptied_the_carousel_has_no_index_past_its_items_and_reports_the_next_item(bool wrap)
+    {
+        var (scene, carousel, selections) = Build(wrap);
+        carousel.JumpTo(4);
+        var content = carousel.Transform;
+        for (var i = 0; i < content.ChildCount; i++) content.GetChild(i).SceneObject.SetActive(false);
+
+        carousel.Refresh();
+        Assert.Equal(0, carousel.CurrentIndex);
+
+        content.GetChild(0).SceneObject.SetActive(true);
+        carousel.Refresh();
+        scene.Host.Step(120);
+        Assert.Equal(0, carousel.CurrentIndex);
+        Assert.Equal([4, 0], selections);
+    }
+
     [Fact]
     public void Scrolling_to_an_item_takes_the_short_way_round()
     {

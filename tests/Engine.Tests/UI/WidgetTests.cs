@@ -143,6 +143,64 @@ public class WidgetTests
         Assert.Equal("-123", field.Text);
     }
 
+    [Theory]
+    [InlineData(CharacterFilter.Integer, "-5", 0, '3', "-5")]
+    [InlineData(CharacterFilter.Decimal, "-5", 0, '3', "-5")]
+    [InlineData(CharacterFilter.Decimal, "-5", 0, '.', "-5")]
+    [InlineData(CharacterFilter.Integer, "-5", 1, '3', "-35")]
+    [InlineData(CharacterFilter.Integer, "5", 0, '-', "-5")]
+    public void A_number_filter_keeps_the_minus_sign_first(CharacterFilter filter, string text, int caret, char typed, string expected)
+    {
+        var (scene, field, _, _) = BuildField();
+        field.Filter = filter;
+        field.Text = text;
+        field.CaretPosition = caret;
+        field.Focus();
+
+        scene.Events.FeedText(typed);
+
+        Assert.Equal(expected, field.Text);
+    }
+
+    [Theory]
+    [InlineData(0xD800)]
+    [InlineData(0xDFFF)]
+    [InlineData(0x110000)]
+    [InlineData(int.MaxValue)]
+    public void An_input_field_ignores_a_code_point_that_is_no_character(int codepoint)
+    {
+        var (scene, field, _, _) = BuildField();
+        field.Focus();
+
+        scene.Events.FeedText(codepoint);
+        scene.Events.FeedText(0x1F600);
+
+        Assert.Equal("\U0001F600", field.Text);
+    }
+
+    [Theory]
+    [InlineData(4, "ab\U0001F600")]
+    [InlineData(3, "ab")]
+    [InlineData(6, "ab\U0001F600cd")]
+    [InlineData(0, "ab\U0001F600cd")]
+    public void Lowering_the_limit_cuts_the_text_without_splitting_a_character(int limit, string expected)
+    {
+        var (scene, field, label, _) = BuildField();
+        var changes = new List<string>();
+        field.Text = "ab\U0001F600cd";
+        field.ValueChanged += changes.Add;
+
+        field.CharacterLimit = limit;
+
+        Assert.Equal(expected, field.Text);
+        Assert.Equal(expected, label.Text);
+        Assert.InRange(field.CaretPosition, 0, expected.Length);
+        Assert.Equal(expected.Length < 6 ? [expected] : [], changes);
+        field.Focus();
+        scene.Events.FeedKey(UiKey.End);
+        Assert.Equal(expected.Length, field.CaretPosition);
+    }
+
     [Fact]
     public void Editing_keys_move_the_caret_select_and_delete()
     {

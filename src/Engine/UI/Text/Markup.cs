@@ -5,12 +5,15 @@ namespace Grimhaven.Engine.UI;
 
 /// <summary>
 /// Reads the inline tags labels understand: &lt;color=red&gt; or &lt;color=#RRGGBB[AA]&gt; and &lt;/color&gt;,
-/// &lt;size=N&gt; (canvas units) or &lt;size=N%&gt; and &lt;/size&gt;, &lt;br&gt;, and inline icons
+/// &lt;size=N&gt; (canvas units) or &lt;size=N%&gt; with N from 0 to 1000 and &lt;/size&gt;, &lt;br&gt;, and inline icons
 /// &lt;sprite=N&gt; or &lt;sprite name="coin"&gt;. Anything else is not a tag and shows as written.
 /// </summary>
 internal static class Markup
 {
     private const int LongestTag = 96;
+
+    // Canvas units, or percent of the label's size; anything larger (up to infinity) is not a size tag.
+    private const float LargestSize = 1000f;
 
     private static readonly (string Name, Color Color)[] NamedColors =
     [
@@ -72,7 +75,7 @@ internal static class Markup
             var percent = value.EndsWith("%");
             if (percent) value = value[..^1];
             else if (value.EndsWith("px", StringComparison.OrdinalIgnoreCase)) value = value[..^2];
-            if (!float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var size) || !(size >= 0f)) return false;
+            if (!float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var size) || !(size is >= 0f and <= LargestSize)) return false;
             tag = new MarkupTag(MarkupKind.Size, length, Size: size, SizeIsPercent: percent);
             return true;
         }

@@ -53,7 +53,7 @@ public sealed class Carousel : Behaviour, IBeginDragHandler, IDragHandler, IEndD
     /// <summary>Where the strip is, in items: 0 puts the first item at the centre.</summary>
     public float Position => _position;
 
-    /// <summary>The item the strip is settling on (or nearest the centre while dragged), 0 to <see cref="Count"/> - 1.</summary>
+    /// <summary>The item the strip is settling on (or nearest the centre while dragged), 0 to <see cref="Count"/> - 1; 0 while empty.</summary>
     public int CurrentIndex => _currentIndex < 0 ? 0 : _currentIndex;
 
     public bool IsDragging { get; private set; }
@@ -190,7 +190,12 @@ public sealed class Carousel : Behaviour, IBeginDragHandler, IDragHandler, IEndD
 
     private void UpdateSelection()
     {
-        if (_items.Count == 0) return;
+        if (_items.Count == 0)
+        {
+            // Nothing is current; the next item to come is reported as a change.
+            _currentIndex = -1;
+            return;
+        }
         var settling = IsDragging ? _position : _target;
         var index = (int)MathUtil.Repeat(MathF.Round(settling), _items.Count);
         if (!Wrap) index = Math.Clamp((int)MathF.Round(settling), 0, _items.Count - 1);

@@ -17,6 +17,7 @@ public sealed partial class InputField : Selectable, IDragHandler, IKeyboardFocu
     private Label? _label;
     private Graphic? _placeholder;
     private int _caret;
+    private int _characterLimit;
     private int _anchor;
     private double _blinkStart;
 
@@ -54,8 +55,21 @@ public sealed partial class InputField : Selectable, IDragHandler, IKeyboardFocu
         }
     }
 
-    /// <summary>Most characters (UTF-16 units) the text may hold; 0 for no limit.</summary>
-    public int CharacterLimit { get; set; }
+    /// <summary>Most characters (UTF-16 units) the text may hold; 0 for no limit. Lowering it cuts the text to fit.</summary>
+    public int CharacterLimit
+    {
+        get => _characterLimit;
+        set
+        {
+            _characterLimit = value;
+            var kept = WithinLimit(_text);
+            if (kept.Length == _text.Length) return;
+            _text = kept;
+            _caret = Math.Min(_caret, kept.Length);
+            _anchor = Math.Min(_anchor, kept.Length);
+            Changed();
+        }
+    }
 
     public CharacterFilter Filter { get; set; }
 
@@ -81,7 +95,7 @@ public sealed partial class InputField : Selectable, IDragHandler, IKeyboardFocu
         set
         {
             value ??= "";
-            if (CharacterLimit > 0 && value.Length > CharacterLimit) value = value[..CharacterLimit];
+            value = WithinLimit(value);
             if (value == _text) return;
             _text = value;
             _caret = _anchor = value.Length;
@@ -207,13 +221,12 @@ public sealed partial class InputField : Selectable, IDragHandler, IKeyboardFocu
 
     private bool Accepts(int codepoint)
     {
-        if (codepoint < 32 || codepoint == 127) return false;
+        if (codepoint < 32 || codepoint == 127 || !Rune.IsValid(codepoint)) return false;
         var accepted = Filter switch
         {
-            CharacterFilter.Integer => IsDigit(codepoint) || (codepoint == '-' && SelectionStart == 0 && !_text.Contains('-')),
-            CharacterFilter.Decimal => IsDigit(codepoint)
-                || (codepoint == '-' && SelectionStart == 0 && !_text.Contains('-'))
-                || (codepoint == '.' && !_text.Contains('.')),
+            CharacterFilter.Integer => (IsDigit(codepoint) && !BeforeMinus()) || (codepoint == '-' && SelectionStart == 0 && !_text.Contains('-')),
+            CharacterFilter.Decimal => ((IsDigit(codepoint) || (codepoint == '.' && !_text.Contains('.'))) && !BeforeMinus())
+                || (codepoint == '-' && SelectionStart == 0 && !_text.Contains('-')),
             CharacterFilter.Alphanumeric => Rune.TryCreate(codepoint, out var rune) && Rune.IsLetterOrDigit(rune),
             _ => true,
         };
@@ -221,6 +234,18 @@ public sealed partial class InputField : Selectable, IDragHandler, IKeyboardFocu
     }
 
     private static bool IsDigit(int codepoint) => codepoint is >= '0' and <= '9';
+
+    // A number's minus sign comes first: nothing may be typed in front of one the selection keeps.
+    private bool BeforeMinus() => SelectionEnd == 0 && _text.StartsWith('-');
+
+    // Cuts to the limit without leaving half of a surrogate pair at the end.
+    private string WithinLimit(string text)
+    {
+        var limit = _characterLimit;
+        if (limit <= 0 || text.Length <= limit) return text;
+        if (char.IsHighSurrogate(text[limit - 1]) && char.IsLowSurrogate(text[limit])) limit--;
+        return text[..limit];
+    }
 
     private void MoveCaret(int index, bool extend)
     {

@@ -21,13 +21,15 @@ public sealed partial class LoadingScreen
 
         var load = Host.Scenes.LoadAsync(sceneName);
         load.AllowActivation = false;
+        // Time counts from the frame after the request: the frame that made it is not part of the wait.
         var t = 0f;
-        while (t < minLoadTime || load.Progress < LoadedProgress - LoadedTolerance)
+        while (true)
         {
-            t += Time.UnscaledDeltaTime;
             var loaded = Math.Min(load.Progress / LoadedProgress, 1f);
             Progress?.Value = minLoadTime > 0f ? Math.Min(t / minLoadTime, loaded) : loaded;
+            if (t >= minLoadTime && load.Progress >= LoadedProgress - LoadedTolerance) break;
             yield return null;
+            t += Time.UnscaledDeltaTime;
         }
         if (launchCondition is not null)
             while (!launchCondition()) yield return null;
@@ -64,8 +66,8 @@ public sealed partial class LoadingScreen
         var t = 0f;
         while (t < minLoadTime || load.Progress < LoadedProgress - LoadedTolerance)
         {
-            t += Time.UnscaledDeltaTime;
             yield return null;
+            t += Time.UnscaledDeltaTime;
         }
         if (launchCondition is not null)
             while (!launchCondition()) yield return null;

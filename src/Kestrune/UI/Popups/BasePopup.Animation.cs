@@ -18,6 +18,7 @@ public abstract partial class BasePopup
         var tweens = Host.Tweens;
         tweens.Kill(this, complete: true);
         var group = RequireGroup();
+        IsShowing = true;
         group.Interactable = false;
         group.BlocksRaycasts = false;
         SceneObject.SetActive(true);
@@ -37,6 +38,7 @@ public abstract partial class BasePopup
         var tweens = Host.Tweens;
         tweens.Kill(this, complete: true);
         var group = RequireGroup();
+        IsShowing = false;
         group.Interactable = false;
         group.BlocksRaycasts = false;
         if (!animated)

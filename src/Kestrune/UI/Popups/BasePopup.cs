@@ -32,6 +32,9 @@ public abstract partial class BasePopup : BaseMono
     /// <summary>The controller that registered the popup.</summary>
     public BasePopupController? Controller { get; set; }
 
+    /// <summary>Last shown or resumed (animating in or fully in) rather than paused or dismissed.</summary>
+    internal bool IsShowing { get; private set; }
+
     /// <summary>Asks the controller to dismiss this popup, animated. Overrides must leave it out of the stack.</summary>
     public virtual void Close() => Controller?.Dismiss(this, true);
 

@@ -8,7 +8,7 @@ namespace Kestrune.UI.Popups;
 /// <summary>
 /// The popup stack of one scene. It registers the popups under it, at most one per exact type, shows
 /// them on top of the stack with a <see cref="ShowAction"/> for the popup that was on top, and after a
-/// dismiss resumes whichever popup is then on top, always animated. The stacked popups draw in stack
+/// dismiss resumes whichever popup is then on top if it is paused or hidden, always animated. The stacked popups draw in stack
 /// order: the i-th from the bottom at the controller canvas's sorting order + 1 + i.
 /// </summary>
 public partial class BasePopupController : BaseMono
@@ -123,15 +123,17 @@ public partial class BasePopupController : BaseMono
     }
 
     /// <summary>
-    /// Takes <paramref name="popup"/> out of the stack and dismisses it, then resumes the popup on top,
-    /// animated whatever <paramref name="animated"/> says. A popup that is not stacked is left alone.
+    /// Takes <paramref name="popup"/> out of the stack and dismisses it, then resumes the popup on top when
+    /// it is paused or hidden, animated whatever <paramref name="animated"/> says; a top popup still shown
+    /// keeps its state, so dismissing one beneath it never takes its input away. A popup that is not
+    /// stacked is left alone.
     /// </summary>
     public void Dismiss(BasePopup popup, bool animated)
     {
         ArgumentNullException.ThrowIfNull(popup);
         if (!Remove(popup)) return;
         popup.Dismiss(animated);
-        Current?.Resume(true);
+        if (Current is { IsShowing: false } top) top.Resume(true);
     }
 
     /// <summary>Dismisses the popup on top, if any.</summary>

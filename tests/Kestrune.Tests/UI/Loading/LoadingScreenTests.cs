@@ -35,6 +35,22 @@ public sealed class LoadingScreenTests : IDisposable
         Assert.False(_world.Screen.LaunchingView.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_minimum_counts_from_the_request_not_from_the_long_frame_before_it(bool isLaunching)
+    {
+        Host.FrameTime = 3.0;
+        Host.Step();
+        Host.FrameTime = 1.0 / 60.0;
+        var started = Host.Time.RealTime;
+
+        _world.Request("Home", 2f, isLaunching);
+        _world.StepUntilActive("Home");
+
+        Assert.InRange(_world.Activations[0].At - started, 2.0, 2.05);
+    }
+
     [Fact]
     public void With_no_minimum_a_slow_load_drives_the_bar_by_its_progress()
     {

@@ -116,10 +116,36 @@ public sealed class PopupStackTests : IDisposable
 
         Assert.Equal([11, 12], _world.Orders());
         Assert.Equal(12, _world.B.Canvas!.SortingOrder);
-        // The top was never paused, yet it is resumed, and animated although the dismiss was not.
-        Assert.Equal(["B.BeforeDismiss", "B.AfterDismissed", "C.BeforeResume"], _world.Journal);
+        Assert.Equal(["B.BeforeDismiss", "B.AfterDismissed"], _world.Journal);
+    }
+
+    [Theory]
+    [InlineData(ShowAction.DoNothing, false)]
+    [InlineData(ShowAction.PauseCurrent, true)]
+    public void After_a_dismiss_only_a_paused_top_is_resumed_and_a_shown_one_keeps_taking_input(ShowAction below, bool resumed)
+    {
+        var (a, b, c) = (_world.A, _world.B, _world.C);
+        _world.Controller.Show(a, true);
+        _world.Controller.Show(b, true, below);
+        _world.Controller.Show(c, true);
         _world.Settle();
-        Assert.Equal("C.AfterResumed", _world.Journal[^1]);
+        _world.Journal.Clear();
+
+        // Dismissing the middle popup leaves the shown top as it is.
+        _world.Controller.Dismiss(b, true);
+        _world.World.Host.Step();
+        Assert.True(c.CanvasGroup!.Interactable);
+        Assert.True(c.CanvasGroup.BlocksRaycasts);
+        Assert.Equal(Vector3.One, c.AnimatedGroup!.LocalScale);
+        _world.Settle();
+        Assert.Equal(["B.BeforeDismiss", "B.AfterDismissed"], _world.Journal);
+
+        _world.Journal.Clear();
+        _world.Controller.Dismiss(c, true);
+        _world.Settle();
+        Assert.Equal(resumed, _world.Journal.Contains("A.AfterResumed"));
+        Assert.True(a.CanvasGroup!.BlocksRaycasts);
+        Assert.Equal(1f, a.CanvasGroup.Alpha);
     }
 
     [Fact]
@@ -276,7 +302,7 @@ public sealed class PopupStackTests : IDisposable
         stubborn.Controller.DismissAll();
 
         Assert.Null(stubborn.Controller.Current);
-        Assert.Equal(["S.Close", "S.BeforeDismiss", "A.BeforeResume", "A.BeforeDismiss", "A.AfterResumed"], stubborn.Journal);
+        Assert.Equal(["S.Close", "S.BeforeDismiss", "A.BeforeDismiss"], stubborn.Journal);
         stubborn.Settle();
         Assert.False(stubborn.A.SceneObject.ActiveSelf);
         Assert.Contains(_log.Errors, e => e.Contains("Close left the popup on the stack"));
