@@ -7,6 +7,9 @@ internal sealed class ClipPlayback
     public AnimationClip? Clip;
     public bool Loop;
 
+    /// <summary>New on every rent, so a pooled entry reused for another clip is not taken for the old one.</summary>
+    public int Id;
+
     /// <summary>Seconds played since it started (at its own speed), across loops.</summary>
     public float Time;
 

@@ -7,6 +7,7 @@ public sealed partial class Skeleton
 
     private Notice[] _notices = new Notice[8];
     private int _noticeCount;
+    private readonly int[] _steppedEntryIds = new int[TrackCount];
 
     /// <summary>
     /// Plays <paramref name="seconds"/> (times <see cref="TimeScale"/>) on every track and raises the events and
@@ -39,24 +40,55 @@ public sealed partial class Skeleton
         }
         if (entry.Clip is null)
         {
-            // An empty entry has done its work once the fade is over.
-            if (t.MixingFrom is null) ClearTrack(index);
+            // An empty entry has done its work once the fade is over; a clip queued during the fade starts then.
+            if (t.MixingFrom is null) StartAfterFade(index, t, t.MixTime - entry.MixDuration);
             return;
         }
         var previous = entry.Fresh ? -1f : entry.Time;
         entry.Fresh = false;
         entry.Time += dt * entry.Speed;
-        Reach(index, entry, previous, entry.Time);
+        ReachUntilSwitch(index, t, entry, previous);
         StartQueued(index, t);
     }
+
+    private void StartAfterFade(int index, AnimationTrack t, float overflow)
+    {
+        while (t.Current is { Clip: null } && t.Queue.Count > 0)
+        {
+            Release(t.Current);
+            t.Current = t.Queue[0];
+            t.Queue.RemoveAt(0);
+        }
+        if (t.Current is not { Clip: not null } next)
+        {
+            ClearTrack(index);
+            return;
+        }
+        next.Fresh = false;
+        next.Time = MathF.Max(0f, overflow) * next.Speed;
+        ReachUntilSwitch(index, t, next, -1f);
+        StartQueued(index, t);
+    }
+
+    /// <summary>Clip time at which the first queued entry takes over from <paramref name="entry"/>; infinity when none is queued.</summary>
+    private static float SwitchTime(AnimationTrack t, ClipPlayback entry)
+    {
+        if (t.Queue.Count == 0) return float.PositiveInfinity;
+        var next = t.Queue[0];
+        return next.Delay > 0f ? next.Delay : MathF.Max(0f, entry.Clip!.Duration + next.Delay);
+    }
+
+    /// <summary>Raises what the current entry passed since <paramref name="from"/>, stopping where a queued entry replaces it.</summary>
+    private void ReachUntilSwitch(int index, AnimationTrack t, ClipPlayback entry, float from) =>
+        Reach(index, entry, from, MathF.Min(entry.Time, SwitchTime(t, entry)));
 
     private void StartQueued(int index, AnimationTrack t)
     {
         while (t.Queue.Count > 0 && t.Current is { Clip: not null } entry)
         {
-            var next = t.Queue[0];
-            var startAt = next.Delay > 0f ? next.Delay : MathF.Max(0f, entry.Clip.Duration + next.Delay);
+            var startAt = SwitchTime(t, entry);
             if (entry.Time < startAt) return;
+            var next = t.Queue[0];
             t.Queue.RemoveAt(0);
             var overflow = entry.Time - startAt;
             if (next.MixDuration > 0f)
@@ -72,12 +104,12 @@ public sealed partial class Skeleton
             t.Current = next;
             if (next.Clip is null)
             {
-                if (t.MixingFrom is null) ClearTrack(index);
+                if (t.MixingFrom is null) StartAfterFade(index, t, overflow);
                 return;
             }
             next.Fresh = false;
             next.Time = overflow * next.Speed;
-            Reach(index, next, -1f, next.Time);
+            ReachUntilSwitch(index, t, next, -1f);
         }
     }
 
@@ -127,11 +159,14 @@ public sealed partial class Skeleton
 
     private void DispatchNotices()
     {
-        // Handlers may set clips on this skeleton; those changes take effect from the next step.
+        // Handlers may set clips on this skeleton; those changes take effect from the next step, and what the
+        // replaced entry still had to tell from this step is dropped.
+        for (var i = 0; i < TrackCount; i++) _steppedEntryIds[i] = _tracks[i].Current?.Id ?? 0;
         for (var i = 0; i < _noticeCount; i++)
         {
             var notice = _notices[i];
             _notices[i] = default;
+            if ((_tracks[notice.Track].Current?.Id ?? 0) != _steppedEntryIds[notice.Track]) continue;
             try
             {
                 if (notice.Event is { } e) EventFired?.Invoke(new AnimationEvent(this, notice.Track, e.Name, e.Time, notice.Clip));

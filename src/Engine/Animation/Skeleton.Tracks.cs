@@ -39,7 +39,8 @@ public sealed partial class Skeleton
     /// <summary>
     /// Queues the named clip after what <paramref name="track"/> plays: it starts <paramref name="delay"/>
     /// seconds after the previous clip started when positive, else at the previous clip's end plus
-    /// <paramref name="delay"/>. On an empty track it plays at once.
+    /// <paramref name="delay"/>. On an empty track it plays at once; queued during a fade-out to empty, it
+    /// starts when the fade ends.
     /// </summary>
     public bool AddAnimation(int track, string? clipName, bool loop, float delay)
     {

@@ -22,6 +22,7 @@ public sealed partial class Skeleton : Renderer
 
     private readonly AnimationTrack[] _tracks = new AnimationTrack[TrackCount];
     private readonly Stack<ClipPlayback> _pool = new();
+    private int _lastEntryId;
     private SkeletonData? _data;
     private int[] _attachments = [];
 
@@ -141,6 +142,7 @@ public sealed partial class Skeleton : Renderer
     {
         var entry = _pool.Count > 0 ? _pool.Pop() : new ClipPlayback();
         entry.Reset();
+        entry.Id = ++_lastEntryId;
         return entry;
     }
 

@@ -11,6 +11,9 @@ namespace Grimhaven.Engine.Rendering;
 /// </summary>
 public readonly struct CameraView
 {
+    // Depth a perspective projection is taken at for points level with or behind the camera.
+    private const float MinPerspectiveDepth = 1e-4f;
+
     public CameraView(Vector3 position, Quaternion rotation, CameraProjection projection, float orthographicSize,
         float fieldOfView, float nearClip, float farClip, float pixelWidth, float pixelHeight)
     {
@@ -60,7 +63,7 @@ public readonly struct CameraView
     /// <summary>Screen pixels per world unit for something <paramref name="depth"/> ahead of the camera.</summary>
     public float PixelsPerUnit(float depth)
     {
-        var halfHeight = IsOrthographic ? OrthographicSize : MathF.Max(depth, 1e-4f) * TanHalfFov;
+        var halfHeight = IsOrthographic ? OrthographicSize : MathF.Max(depth, MinPerspectiveDepth) * TanHalfFov;
         return PixelHeight * 0.5f / MathF.Max(halfHeight, 1e-6f);
     }
 
@@ -68,7 +71,8 @@ public readonly struct CameraView
     public Vector3 WorldToViewport(Vector3 world)
     {
         var v = WorldToView(world);
-        var half = HalfExtentAt(v.Z);
+        // A point level with or behind a perspective camera has no true projection; clamping keeps it finite.
+        var half = HalfExtentAt(IsOrthographic ? v.Z : MathF.Max(v.Z, MinPerspectiveDepth));
         return new Vector3(0.5f + 0.5f * v.X / half.X, 0.5f + 0.5f * v.Y / half.Y, v.Z);
     }
 

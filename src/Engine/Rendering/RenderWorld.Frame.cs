@@ -111,15 +111,17 @@ public sealed partial class RenderWorld
         {
             var renderer = _flips[i];
             _flips[i] = null!;
-            // An earlier notice may have switched this renderer off; its state then no longer stands.
-            if (!renderer.IsRegistered) continue;
-            Notify(renderer, renderer.IsVisible);
+            // An earlier notice may have switched this renderer off (or off and on); its state then no longer stands.
+            if (!renderer.IsRegistered || renderer.IsVisible == renderer.ToldVisible) continue;
+            Tell(renderer, renderer.IsVisible);
         }
         _flipCount = 0;
     }
 
-    private void Notify(Renderer renderer, bool visible)
+    /// <summary>Sends a became-visible or became-invisible notice to the enabled listeners on the renderer's object.</summary>
+    internal void Tell(Renderer renderer, bool visible)
     {
+        renderer.ToldVisible = visible;
         var components = renderer.SceneObject.Components;
         for (var i = 0; i < components.Count; i++)
         {

@@ -39,9 +39,12 @@ public abstract class Renderer : Component
 
     /// <summary>
     /// Seen by at least one camera at the last visibility test (once per frame, before drawing). Reset to false
-    /// without a notice while the renderer is disabled.
+    /// while the renderer is disabled; listeners told it was visible are told it no longer is.
     /// </summary>
     public bool IsVisible { get; internal set; }
+
+    /// <summary>What the listeners were last told, so a change undone before its notice goes out is not told.</summary>
+    internal bool ToldVisible { get; set; }
 
     /// <summary>Whether this renderer is in the host's render list.</summary>
     public bool IsRegistered => RenderIndex >= 0;
@@ -85,6 +88,8 @@ public abstract class Renderer : Component
     {
         Host.Rendering.Unregister(this);
         IsVisible = false;
+        // Without this a listener would hear "visible" twice once the renderer is back on and seen.
+        if (ToldVisible) Host.Rendering.Tell(this, false);
         OnRendererDisabled();
     }
 

@@ -40,6 +40,25 @@ public class CameraTests
         MathAssert.Near(screen, camera.WorldToScreenPoint(camera.ScreenToWorldPoint(screen)), 1e-2f);
     }
 
+    [Theory]
+    [InlineData(2f, 1f, 0f)]
+    [InlineData(-3f, 0f, 0f)]
+    [InlineData(0f, 0f, 0f)]
+    [InlineData(1f, -1f, -4f)]
+    [InlineData(1f, 0.5f, 6f)]
+    public void A_perspective_camera_gives_finite_screen_points_at_any_depth(float x, float y, float depth)
+    {
+        var (_, camera) = RenderFixture.HostWithCamera(CameraProjection.Perspective);
+        var view = camera.View;
+
+        var screen = camera.WorldToScreenPoint(view.ViewToWorld(new Vector3(x, y, depth)));
+
+        Assert.True(float.IsFinite(screen.X) && float.IsFinite(screen.Y), screen.ToString());
+        Assert.Equal(depth, screen.Z, 3);
+        // Right of the camera stays right of the centre, left stays left.
+        Assert.Equal(MathF.Sign(x), MathF.Sign(screen.X - 640f));
+    }
+
     [Fact]
     public void A_camera_looking_straight_down_shows_forward_as_screen_up_and_right_as_screen_right()
     {

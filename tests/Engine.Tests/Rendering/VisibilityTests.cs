@@ -78,21 +78,81 @@ public class VisibilityTests
     }
 
     [Fact]
-    public void A_disabled_renderer_reads_invisible_without_a_notice_and_tests_afresh_when_enabled()
+    public void A_renderer_disabled_while_seen_tells_invisible_and_tests_afresh_when_enabled()
     {
         var (host, _) = RenderFixture.HostWithCamera();
         var (_, shape, log) = RenderFixture.Dot(host, Vector3.Zero);
         host.Step();
 
         shape.Enabled = false;
-        host.Step();
         Assert.False(shape.IsVisible);
-        Assert.Equal(["visible"], log.Notices);
+        Assert.Equal(["visible", "invisible"], log.Notices);
+        host.Step();
 
         shape.Enabled = true;
         host.Step();
         Assert.True(shape.IsVisible);
-        Assert.Equal(["visible", "visible"], log.Notices);
+        Assert.Equal(["visible", "invisible", "visible"], log.Notices);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Notices_alternate_when_a_seen_renderer_is_switched_off_or_destroyed(bool destroy)
+    {
+        var (host, camera) = RenderFixture.HostWithCamera();
+        var (obj, shape, log) = RenderFixture.Dot(host, Vector3.Zero);
+        host.Step();
+
+        if (destroy)
+        {
+            host.Destroy(shape);
+            host.Step();
+            obj.AddComponent<ShapeRenderer>().Radius = 0.25f;
+        }
+        else
+        {
+            shape.Enabled = false;
+            host.Step();
+            shape.Enabled = true;
+        }
+        // Back on out of view, then the camera finds it again.
+        obj.Transform.Position = new Vector3(500f, 0f, 0f);
+        host.Step();
+        camera.Transform.Position = new Vector3(500f, 10f, -8f);
+        host.Step();
+
+        Assert.Equal(["visible", "invisible", "visible"], log.Notices);
+    }
+
+    [Fact]
+    public void A_disabled_listener_hears_nothing_when_the_renderer_goes_off()
+    {
+        var (host, _) = RenderFixture.HostWithCamera();
+        var (_, shape, log) = RenderFixture.Dot(host, Vector3.Zero);
+        host.Step();
+
+        log.Enabled = false;
+        shape.Enabled = false;
+
+        Assert.Equal(["visible"], log.Notices);
+    }
+
+    [Fact]
+    public void A_renderer_switched_off_by_a_listener_before_its_own_notice_tells_nothing()
+    {
+        var (host, _) = RenderFixture.HostWithCamera();
+        var a = RenderFixture.Dot(host, Vector3.Zero, "a");
+        var b = RenderFixture.Dot(host, new Vector3(40f, 0f, 0f), "b");
+        host.Step();
+        a.Log.OnInvisible = () => b.Shape.Enabled = false;
+
+        // Both flip in the same frame: a leaves the view, b enters it, and a's listener switches b off.
+        a.Object.Transform.Position = new Vector3(40f, 0f, 0f);
+        b.Object.Transform.Position = Vector3.Zero;
+        host.Step();
+
+        Assert.Empty(b.Log.Notices);
     }
 
     [Fact]
