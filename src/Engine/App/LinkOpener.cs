@@ -10,7 +10,8 @@ public static class LinkOpener
     {
         if (string.IsNullOrEmpty(url) || url.Length > 4096) return false;
         foreach (var c in url)
-            if (char.IsWhiteSpace(c) || char.IsControl(c)) return false;
+            // Format characters (bidi overrides, zero-width marks) can make a link read as something else.
+            if (char.IsWhiteSpace(c) || char.IsControl(c) || char.GetUnicodeCategory(c) == System.Globalization.UnicodeCategory.Format) return false;
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri)) return false;
         return uri.Scheme switch
         {

@@ -26,7 +26,7 @@ internal static class NotificationFile
             if (!File.Exists(path)) return new NotificationRecord();
             var length = new FileInfo(path).Length;
             if (length > MaxFileBytes) throw new InvalidDataException($"{length} bytes is more than a notification file holds");
-            var record = JsonSerializer.Deserialize<NotificationRecord>(File.ReadAllBytes(path), Options)
+            var record = JsonSerializer.Deserialize<NotificationRecord>(Utf8Text.WithoutByteOrderMark(File.ReadAllBytes(path)).Span, Options)
                 ?? throw new InvalidDataException("the file holds null");
             // Nullable annotations are not checked on list elements.
             if (record.Channels.Contains(null!) || record.Notifications.Contains(null!))

@@ -37,7 +37,7 @@ internal static class RemoteConfigFile
 
         try
         {
-            using var document = JsonDocument.Parse(bytes, Options);
+            using var document = JsonDocument.Parse(Utf8Text.WithoutByteOrderMark(bytes), Options);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 return Invalid(path, $"the root is a {document.RootElement.ValueKind}, not an object", log, out reason);
             return ReadMembers(document.RootElement, path, log);

@@ -25,6 +25,14 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_relative_home_is_ignored_so_the_folder_never_follows_the_working_directory()
+    {
+        var folder = DataFolder.Resolve(Environment(("GRIMHAVEN_DATA_DIR", null), ("XDG_DATA_HOME", null), ("HOME", "relative/home")));
+        Assert.True(Path.IsPathRooted(folder));
+        Assert.DoesNotContain("relative", folder);
+    }
+
+    [Fact]
     public void The_override_folder_is_created_when_first_asked_for()
     {
         var folder = Path.Combine(_root, "nested", "data");

@@ -31,6 +31,8 @@ public class OpenUrlTests
     [InlineData("https://example.com/a b")]
     [InlineData("https://example.com/\n--help")]
     [InlineData("-https://example.com")]
+    [InlineData("https://example.com/\u202Egnp.exe")]
+    [InlineData("https://example.com/\u200B")]
     public void Anything_but_a_market_or_web_link_is_refused_with_a_log_line(string url)
     {
         Assert.False(_app.OpenUrl(url));

@@ -94,6 +94,17 @@ public sealed class RemoteConfigClientTests : IDisposable
         Assert.Contains(_log.Errors, l => l.Contains("\"nested\""));
     }
 
+    [Fact]
+    public void A_file_saved_with_a_byte_order_mark_is_read()
+    {
+        WriteFile("\uFEFF{ \"a\": 1 }");
+        Finish(_client.Fetch());
+        Finish(_client.Activate());
+
+        Assert.Equal(FetchStatus.Success, _client.LastFetchStatus);
+        Assert.Equal("1", _client.GetValue("a").StringValue);
+    }
+
     [Theory]
     [InlineData("45", true, 45d, true, 45L, false, false)]
     [InlineData("-2.5", true, -2.5d, false, 0L, false, false)]
