@@ -1,3 +1,4 @@
+using Grimhaven.Engine.App;
 using Kestrune.DebugUtils;
 
 namespace Kestrune.DataStorage;
@@ -13,7 +14,7 @@ public sealed partial class DataStorage
     private readonly PersistentData data;
 
     /// <summary>Loads <paramref name="name"/> from the persistent data folder.</summary>
-    public DataStorage(string name) : this(name, PersistentDataFolder.Resolve())
+    public DataStorage(string name) : this(name, DataFolder.Resolve(Environment.GetEnvironmentVariable))
     {
     }
 

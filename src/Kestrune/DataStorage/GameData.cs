@@ -1,3 +1,4 @@
+using Grimhaven.Engine.App;
 namespace Kestrune.DataStorage;
 
 /// <summary>
@@ -24,7 +25,7 @@ public static class GameData
     public static DataStorage Storage => storage ??= new DataStorage(FileName, Folder);
 
     /// <summary>The folder the store loads from: the one given to <see cref="UseFolder"/>, else the persistent data folder.</summary>
-    public static string Folder => folder ?? PersistentDataFolder.Resolve();
+    public static string Folder => folder ?? DataFolder.Resolve(Environment.GetEnvironmentVariable);
 
     /// <summary>
     /// Makes the next use load from <paramref name="dataFolder"/> (null: the persistent data folder again) and

@@ -1,8 +1,9 @@
+using Grimhaven.Engine.App;
 using Kestrune.DataStorage;
 
 namespace Grimhaven.Kestrune.Tests.DataStorage;
 
-public sealed class PersistentDataFolderTests
+public sealed class SaveFolderTests
 {
     [Theory]
     [InlineData("/saves/here", "/xdg", "/home/p", "/saves/here")]
@@ -14,12 +15,12 @@ public sealed class PersistentDataFolderTests
     {
         var environment = new Dictionary<string, string?>
         {
-            [PersistentDataFolder.OverrideVariable] = overrideFolder,
+            [DataFolder.OverrideVariable] = overrideFolder,
             ["XDG_DATA_HOME"] = dataHome,
             ["HOME"] = home,
         };
 
-        Assert.Equal(expected, PersistentDataFolder.Resolve(name => environment.GetValueOrDefault(name)));
+        Assert.Equal(expected, DataFolder.Resolve(name => environment.GetValueOrDefault(name)));
     }
 
     [Fact]
