@@ -15,7 +15,6 @@ public sealed class RaylibInputSource : IInputSource
         snapshot.PointerPosition = Raylib_cs.Raylib.GetMousePosition();
         snapshot.PointerHeld = Raylib_cs.Raylib.IsMouseButtonDown(MouseButton.Left);
         snapshot.PointerPressed = Raylib_cs.Raylib.IsMouseButtonPressed(MouseButton.Left);
-        snapshot.PointerReleased = Raylib_cs.Raylib.IsMouseButtonReleased(MouseButton.Left);
         foreach (var (key, raylibKey) in KeyMap.Pairs) snapshot.SetKey(key, Raylib_cs.Raylib.IsKeyDown(raylibKey));
     }
 }

@@ -119,7 +119,7 @@ public sealed partial class RaylibUiRenderer
         var count = polygon.Count;
         if (count < 3 || color.A <= 0f) return;
         var window = ToWindow(polygon, transform, ref _window);
-        var bytes = ToBytes(color);
+        var bytes = color.ToRaylib();
         Vector4 uv = default;
         if (texture is { } tex)
         {
@@ -235,7 +235,7 @@ public sealed partial class RaylibUiRenderer
         if (count < 3 || inner.Count != count || color.A <= 0f) return;
         var window = ToWindow(outer, transform, ref _window);
         var windowInner = ToWindow(inner, transform, ref _windowInner);
-        var bytes = ToBytes(color);
+        var bytes = color.ToRaylib();
         Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
         Rlgl.CheckRenderBatchLimit(count * 6);
         Rlgl.Begin(DrawMode.Triangles);

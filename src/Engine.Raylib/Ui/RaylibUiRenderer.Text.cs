@@ -28,7 +28,7 @@ public sealed partial class RaylibUiRenderer
         Rlgl.Begin(DrawMode.Quads);
         if (label.Effect != TextEffect.None)
         {
-            var effect = ToBytes(label.EffectColor * multiplier);
+            var effect = (label.EffectColor * multiplier).ToRaylib();
             var distance = label.EffectDistance;
             if (label.Effect == TextEffect.Shadow)
             {
@@ -41,7 +41,7 @@ public sealed partial class RaylibUiRenderer
                     DrawGlyphs(font, glyphs, command.Rect, transform, upright, direction * reach, effect, single: true);
             }
         }
-        DrawGlyphs(font, glyphs, command.Rect, transform, upright, Vector2.Zero, ToBytes(command.Color), single: false, multiplier);
+        DrawGlyphs(font, glyphs, command.Rect, transform, upright, Vector2.Zero, command.Color.ToRaylib(), single: false, multiplier);
         Rlgl.End();
         Rlgl.SetTexture(0);
 
@@ -50,7 +50,7 @@ public sealed partial class RaylibUiRenderer
             if (glyph.Icon is not { } icon) continue;
             var left = command.Rect.X + glyph.X;
             var top = command.Rect.Y + command.Rect.Height - glyph.Y;
-            DrawIcon(icon, new Rect(left, top - glyph.Size, glyph.Width, glyph.Size), transform, ToBytes(multiplier));
+            DrawIcon(icon, new Rect(left, top - glyph.Size, glyph.Width, glyph.Size), transform, multiplier.ToRaylib());
         }
     }
 
@@ -94,7 +94,7 @@ public sealed partial class RaylibUiRenderer
             }
 
             var tint = color;
-            if (!single && !glyph.UsesLabelColor) tint = ToBytes(glyph.Color * multiplier);
+            if (!single && !glyph.UsesLabelColor) tint = (glyph.Color * multiplier).ToRaylib();
             Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
             var u0 = (source.X - padding) / texture.Width;
             var v0 = (source.Y - padding) / texture.Height;

@@ -41,7 +41,7 @@ public sealed partial class RaylibUiRenderer
         _sliceV[2] = (source.Y + border.Top) / texture.Height;
         _sliceV[3] = source.Y / texture.Height;
 
-        var color = ToBytes(command.Color);
+        var color = command.Color.ToRaylib();
         Rlgl.SetTexture(texture.Id);
         Rlgl.CheckRenderBatchLimit(36);
         Rlgl.Begin(DrawMode.Quads);
@@ -67,7 +67,7 @@ public sealed partial class RaylibUiRenderer
             return;
         }
         var uv = command.UvRect;
-        var color = ToBytes(command.Color);
+        var color = command.Color.ToRaylib();
         Rlgl.SetTexture(texture.Id);
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.Begin(DrawMode.Quads);

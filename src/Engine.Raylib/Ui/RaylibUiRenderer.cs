@@ -86,7 +86,6 @@ public sealed partial class RaylibUiRenderer
         _clipping = false;
     }
 
-    private static Raylib_cs.Color ToBytes(Mathematics.Color color) => color.ToRaylib();
 
     /// <summary>Scale of the matrix along its axes, for sizes that must be given in pixels.</summary>
     private static float PixelScale(in Matrix3x2 transform) =>

@@ -21,8 +21,6 @@ public sealed class InputSnapshot
     /// <summary>The pointer was pressed since the last read, even if already released again.</summary>
     public bool PointerPressed { get; set; }
 
-    /// <summary>The pointer was released since the last read.</summary>
-    public bool PointerReleased { get; set; }
 
     public bool IsKeyHeld(Key key) => (uint)key < (uint)_keys.Length && _keys[(int)key];
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Grimhaven.Engine.Diagnostics;
 using Grimhaven.Engine.Hosting;
+using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.Timing;
 
 namespace Grimhaven.Engine.Input;
@@ -53,8 +54,7 @@ public sealed class InputState
         get => _joystickDirection;
         set
         {
-            var length = value.Length();
-            _joystickDirection = !float.IsFinite(length) ? Vector2.Zero : length > 1f ? value / length : value;
+            _joystickDirection = float.IsFinite(value.X) && float.IsFinite(value.Y) ? Vectors.ClampMagnitude(value, 1f) : Vector2.Zero;
         }
     }
 
@@ -73,7 +73,6 @@ public sealed class InputState
     private void Update()
     {
         _snapshot.PointerPressed = false;
-        _snapshot.PointerReleased = false;
         try
         {
             Source?.Read(_snapshot);

@@ -12,7 +12,6 @@ public sealed class ScriptedInput : IInputSource
     private Vector2 _position;
     private bool _held;
     private bool _pressed;
-    private bool _released;
 
     public void PressPointer(Vector2 position)
     {
@@ -28,7 +27,6 @@ public sealed class ScriptedInput : IInputSource
     {
         if (!_held) return;
         _held = false;
-        _released = true;
     }
 
     public void PressKey(Key key) => SetKey(key, true);
@@ -40,8 +38,7 @@ public sealed class ScriptedInput : IInputSource
         snapshot.PointerPosition = _position;
         snapshot.PointerHeld = _held;
         snapshot.PointerPressed = _pressed;
-        snapshot.PointerReleased = _released;
-        _pressed = _released = false;
+        _pressed = false;
         for (var i = 1; i < _keys.Length; i++) snapshot.SetKey((Key)i, _keys[i]);
     }
 
