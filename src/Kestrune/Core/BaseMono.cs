@@ -15,8 +15,6 @@ public abstract class BaseMono : Behaviour, IEntity
 {
     private Ticker? _ticker;
     private TickFlags _ticks;
-    private Ticker? _joinedTicker;
-    private TickFlags _joinedTicks;
     private bool _enabledWindow;
 
     /// <summary>Identity text; subclasses use it as a lookup or save key.</summary>
@@ -82,8 +80,6 @@ public abstract class BaseMono : Behaviour, IEntity
         _enabledWindow = true;
         BindVariable();
         ListenEvents();
-        _joinedTicker = _ticker;
-        _joinedTicks = _ticks;
         SubTick();
         DoEnable();
     }
@@ -96,10 +92,9 @@ public abstract class BaseMono : Behaviour, IEntity
         }
         finally
         {
-            // Leave exactly the lists joined at enable, even if DoDisable threw or changed the flags.
-            TickSubscription.Unsubscribe(_joinedTicker, _joinedTicks, this);
-            _joinedTicker = null;
-            _joinedTicks = TickFlags.None;
+            // The flags cannot change inside the enabled window, so this leaves exactly the lists
+            // joined at enable, even when DoDisable threw.
+            UnsubTick();
             _enabledWindow = false;
             StopListenEvents();
             UnbindVariable();

@@ -1,3 +1,4 @@
+using Kestrune.Utils;
 using Grimhaven.Engine.App;
 namespace Kestrune.DataStorage;
 
@@ -15,8 +16,6 @@ public static class GameData
     public const string MUSIC_KEY = "MUSIC";
     public const string SOUND_KEY = "SOUND";
     public const string VIBRATION_KEY = "VIBRATION";
-
-    private const double TicksPerSecond = 10_000_000d;
 
     private static DataStorage? storage;
     private static string? folder;
@@ -83,14 +82,14 @@ public static class GameData
     /// <summary>Seconds, stored as ticks of 100 ns.</summary>
     public static double LastLoginTime
     {
-        get => Get(LAST_LOGIN_TIME_KEY, 0L) / TicksPerSecond;
-        set => Set(LAST_LOGIN_TIME_KEY, (long)(value * TicksPerSecond));
+        get => TimeUtils.TicksToSeconds(Get(LAST_LOGIN_TIME_KEY, 0L));
+        set => Set(LAST_LOGIN_TIME_KEY, TimeUtils.SecondsToTicks(value));
     }
 
     /// <summary>Seconds, stored as ticks of 100 ns.</summary>
     public static double LastActiveTime
     {
-        get => Get(LAST_ACTIVE_TIME_KEY, 0L) / TicksPerSecond;
-        set => Set(LAST_ACTIVE_TIME_KEY, (long)(value * TicksPerSecond));
+        get => TimeUtils.TicksToSeconds(Get(LAST_ACTIVE_TIME_KEY, 0L));
+        set => Set(LAST_ACTIVE_TIME_KEY, TimeUtils.SecondsToTicks(value));
     }
 }
