@@ -87,10 +87,10 @@ public sealed partial class RenderWorld
     internal void Register(Renderer renderer)
     {
         if (renderer.RenderIndex >= 0) return;
-        Add(ref _renderers, ref _rendererCount, renderer);
+        Push(ref _renderers, ref _rendererCount, renderer);
         renderer.RenderIndex = _rendererCount - 1;
         if (!renderer.IsSimulated) return;
-        Add(ref _simulated, ref _simulatedCount, renderer);
+        Push(ref _simulated, ref _simulatedCount, renderer);
         renderer.SimulationIndex = _simulatedCount - 1;
     }
 
@@ -104,12 +104,6 @@ public sealed partial class RenderWorld
         moved = RemoveAt(_simulated, ref _simulatedCount, renderer.SimulationIndex);
         if (moved is not null) moved.SimulationIndex = renderer.SimulationIndex;
         renderer.SimulationIndex = -1;
-    }
-
-    private static void Add(ref Renderer[] items, ref int count, Renderer renderer)
-    {
-        if (count == items.Length) Array.Resize(ref items, count * 2);
-        items[count++] = renderer;
     }
 
     /// <summary>Swap-removes the item at <paramref name="index"/>; returns the item moved into its place.</summary>
