@@ -11,9 +11,9 @@ namespace Grimhaven.Engine.Core;
 /// </summary>
 public abstract class Behaviour : Component
 {
-    internal int UpdateSlot = -1;
-    internal int LateUpdateSlot = -1;
-    internal int FixedUpdateSlot = -1;
+    internal int UpdateHandle = -1;
+    internal int LateUpdateHandle = -1;
+    internal int FixedUpdateHandle = -1;
     internal readonly List<Routine> Routines = [];
 
     public GameTime Time => Host.Time;

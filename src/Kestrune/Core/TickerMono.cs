@@ -3,8 +3,9 @@ using Grimhaven.Engine.Core;
 namespace Kestrune.Core;
 
 /// <summary>
-/// The driver of a <see cref="Ticker"/>: each frame the early list, then the tick list and the tween
-/// step; after all frame updates the late list; on each physics step the fixed list.
+/// The driver of a <see cref="Ticker"/>: its lists run as passes inside the engine's own, at the driver's
+/// turn. Each frame the early list, then the tick list and the tween step; after all frame updates the
+/// late list; on each physics step the fixed list.
 /// </summary>
 public sealed class TickerMono : Behaviour
 {

@@ -8,19 +8,13 @@ namespace Kestrune.Events;
 /// </summary>
 public abstract class BaseEvent<T> : BaseSO, IEvent<T>
 {
-    private readonly ListenerList<IEventListener<T>> _listeners = new();
+    private readonly ListenerList<IEventListener<T>> _listeners;
+
+    protected BaseEvent() => _listeners = new ListenerList<IEventListener<T>>(this);
 
     public int ListenerCount => _listeners.Count;
 
-    public virtual void Raise(T value)
-    {
-        var snapshot = _listeners.Items;
-        for (var i = snapshot.Length - 1; i >= 0; i--)
-        {
-            var listener = snapshot[i];
-            if (_listeners.IsStillRegistered(snapshot, listener)) listener.OnEventRaised(value);
-        }
-    }
+    public virtual void Raise(T value) => _listeners.Raise(new RaiseCall<T>(value));
 
     public void AddListener(IEventListener<T> listener) => _listeners.Add(listener);
 

@@ -1,48 +1,31 @@
+using Grimhaven.Engine.Assets;
+using Grimhaven.Engine.Core;
+
 namespace Kestrune.Events;
 
 /// <summary>
-/// A channel's listeners in registration order, compared by identity, each at most once. The array
-/// is replaced on every change, so a raise walks the listeners registered when it began.
+/// A channel's listeners in registration order, compared by identity, each at most once. Registering
+/// and removing copy nothing; a raise skips one removed before its turn and not the one added during it.
 /// </summary>
 internal sealed class ListenerList<TListener> where TListener : class
 {
-    private TListener[] _items = [];
+    private readonly OrderedPass<TListener> _entries;
 
-    internal TListener[] Items => _items;
+    internal ListenerList(Asset channel) =>
+        _entries = new OrderedPass<TListener>((listener, e) => ChannelRegistration.ReportFailure(channel, listener, e));
 
-    internal int Count => _items.Length;
+    internal int Count => _entries.Count;
 
     internal void Add(TListener listener)
     {
         ArgumentNullException.ThrowIfNull(listener);
-        if (IndexOf(listener) >= 0) return;
-        _items = [.. _items, listener];
+        if (!_entries.Contains(listener)) _entries.Add(listener);
     }
 
-    internal void Remove(TListener listener)
-    {
-        var index = IndexOf(listener);
-        if (index < 0) return;
-        var next = new TListener[_items.Length - 1];
-        Array.Copy(_items, 0, next, 0, index);
-        Array.Copy(_items, index + 1, next, index, next.Length - index);
-        _items = next;
-    }
+    internal void Remove(TListener listener) => _entries.Remove(listener);
 
-    internal void Clear() => _items = [];
+    internal void Clear() => _entries.Clear();
 
-    /// <summary>
-    /// Whether <paramref name="listener"/>, taken from <paramref name="snapshot"/>, is still to be
-    /// called: one removed by another listener during the raise is skipped.
-    /// </summary>
-    internal bool IsStillRegistered(TListener[] snapshot, TListener listener) =>
-        ReferenceEquals(snapshot, _items) || IndexOf(listener) >= 0;
-
-    private int IndexOf(TListener listener)
-    {
-        var items = _items;
-        for (var i = 0; i < items.Length; i++)
-            if (ReferenceEquals(items[i], listener)) return i;
-        return -1;
-    }
+    /// <summary>Calls <paramref name="call"/> on each listener, the most recently registered first.</summary>
+    internal void Raise<TCall>(TCall call) where TCall : struct, IPassCall<TListener> => _entries.RunBackward(call);
 }

@@ -43,15 +43,36 @@ public class TickLoopTests
     }
 
     [Fact]
-    public void A_behaviour_disabled_later_in_the_same_pass_still_runs_in_that_pass_only()
+    public void A_behaviour_disabled_before_its_turn_in_a_pass_is_not_called_and_the_others_keep_their_order()
     {
         var world = new TickWorld();
         var a = world.Add("A", Tick);
         var b = world.Add("B", Tick);
+        world.Add("C", Tick);
         a.OnTick = () => b.Enabled = false;
 
-        Assert.Equal(["A.Tick", "B.Tick"], Ticks(world.Frame()));
-        Assert.Equal(["A.Tick"], Ticks(world.Frame()));
+        Assert.Equal(["A.Tick", "C.Tick"], Ticks(world.Frame()));
+        a.OnTick = () => b.Enabled = true;
+        Assert.Equal(["A.Tick", "C.Tick"], Ticks(world.Frame()));
+        a.OnTick = null;
+        Assert.Equal(["A.Tick", "C.Tick", "B.Tick"], Ticks(world.Frame()));
+    }
+
+    [Fact]
+    public void A_behaviour_that_disables_itself_and_the_one_before_it_leaves_the_rest_of_the_pass_unchanged()
+    {
+        var world = new TickWorld();
+        var a = world.Add("A", Tick);
+        var b = world.Add("B", Tick);
+        world.Add("C", Tick);
+        b.OnTick = () =>
+        {
+            a.Enabled = false;
+            b.Enabled = false;
+        };
+
+        Assert.Equal(["A.Tick", "B.Tick", "C.Tick"], Ticks(world.Frame()));
+        Assert.Equal(["C.Tick"], Ticks(world.Frame()));
     }
 
     [Fact]
@@ -175,19 +196,26 @@ public class TickLoopTests
     }
 
     [Fact]
-    public void A_throwing_early_tick_skips_the_rest_of_that_frame_and_the_next_frame_runs_everything()
+    public void A_throwing_hook_is_logged_with_its_entity_and_the_rest_of_the_frame_still_runs()
     {
         var world = new TickWorld();
+        world.Add("A", Early);
         var thrower = world.Host.CreateObject("T").AddComponent(new ThrowingEarly { Ticker = world.Ticker, Ticks = Early });
-        world.Add("A", Tick | Late);
+        world.Add("B", Early | Tick | Late);
+        var tweened = 0f;
+        world.Host.Tweens.To(() => tweened, v => tweened = v, 1f, 1f);
         var errors = new List<string>();
         world.Host.Log.AddSink((_, line) => errors.Add(line));
 
-        Assert.Equal(["A.LateTick"], world.Frame());
+        Assert.Equal(["A.EarlyTick", "B.EarlyTick", "B.Tick", "B.LateTick"], world.Frame());
         Assert.Single(errors);
+        Assert.Contains("ThrowingEarly on \"T\"", errors[0]);
+        Assert.Contains("early tick failed", errors[0]);
+        Assert.True(tweened > 0f);
 
         thrower.Throw = false;
-        Assert.Equal(["A.Tick", "A.LateTick"], world.Frame());
+        Assert.Equal(["A.EarlyTick", "B.EarlyTick", "B.Tick", "B.LateTick"], world.Frame());
+        Assert.Single(errors);
     }
 
     [Fact]

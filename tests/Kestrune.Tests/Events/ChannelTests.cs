@@ -82,6 +82,27 @@ public class ChannelTests
     }
 
     [Fact]
+    public void A_listener_raising_its_own_channel_runs_a_full_inner_raise_whose_removals_the_outer_one_respects()
+    {
+        var world = new ChannelWorld();
+        var l1 = world.Listener("L1");
+        var reentered = false;
+        world.Listener("L2", () =>
+        {
+            if (reentered) return;
+            reentered = true;
+            world.Channel.Raise();
+        });
+        world.Listener("L3", () =>
+        {
+            if (reentered) l1.Enabled = false;
+        });
+
+        Assert.Equal(["L3", "L2", "L3", "L2"], world.Raise());
+        Assert.Equal(["L3", "L2"], world.Raise());
+    }
+
+    [Fact]
     public void A_listener_without_a_response_ignores_raises()
     {
         var world = new ChannelWorld();
@@ -92,14 +113,19 @@ public class ChannelTests
     }
 
     [Fact]
-    public void A_throwing_response_stops_the_raise_before_the_earlier_listeners()
+    public void A_throwing_response_is_logged_with_its_listener_and_the_earlier_listeners_still_run()
     {
         var world = new ChannelWorld();
+        var errors = new List<string>();
+        world.Host.Log.AddSink((_, line) => errors.Add(line));
         world.Listener("L1");
         world.Listener("L2", () => throw new InvalidOperationException("response failed"));
+        world.Listener("L3");
 
-        Assert.Throws<InvalidOperationException>(world.Channel.Raise);
-        Assert.Equal(["L2"], world.Journal);
+        Assert.Equal(["L3", "L2", "L1"], world.Raise());
+        var error = Assert.Single(errors);
+        Assert.Contains("EventListener on \"L2\"", error);
+        Assert.Contains("response failed", error);
     }
 
     [Fact]

@@ -1,0 +1,21 @@
+namespace Grimhaven.Engine.Core;
+
+/// <summary>One behaviour's turn in a frame pass: its Start first if it has not started, then the pass's callback.</summary>
+internal readonly struct BehaviourCall(PassKind kind) : IPassCall<Behaviour>
+{
+    public void Call(Behaviour entry)
+    {
+        if (!entry.IsStarted)
+        {
+            entry.IsStarted = true;
+            entry.Start();
+            if (!entry.IsLive) return;
+        }
+        switch (kind)
+        {
+            case PassKind.Update: entry.Update(); break;
+            case PassKind.LateUpdate: entry.LateUpdate(); break;
+            case PassKind.FixedUpdate: entry.FixedUpdate(); break;
+        }
+    }
+}
