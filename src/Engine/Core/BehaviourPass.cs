@@ -56,9 +56,9 @@ internal sealed class BehaviourPass
                 if (b is null) continue;
                 try
                 {
-                    if (!b.IsStarted)
+                    if (b.Stage == ComponentStage.Awoken)
                     {
-                        b.IsStarted = true;
+                        b.MoveTo(ComponentStage.Started);
                         b.Start();
                         if (!b.IsLive) continue;
                     }

@@ -188,11 +188,9 @@ public partial class EngineHost
         {
             var built = _constructed.ToArray();
             _constructed.Clear();
+            // One destroyed at once during the build is past waking.
             foreach (var obj in built)
-            {
-                obj.Constructing = false;
-                obj.WakePending = true;
-            }
+                if (obj.Constructing) obj.MoveTo(ObjectStage.WakePending);
             _constructionDepth++;
             try
             {
@@ -213,8 +211,8 @@ public partial class EngineHost
     {
         if (obj.WakePending)
         {
-            obj.WakePending = false;
-            if (!obj.IsDestroyed && obj.ActiveInHierarchy) Lifecycle.ActivateComponents(obj);
+            obj.MoveTo(ObjectStage.Live);
+            if (obj.ActiveInHierarchy) Lifecycle.ActivateComponents(obj);
         }
         var children = obj.Transform.ChildList;
         for (var i = 0; i < children.Count; i++) Wake(children[i].SceneObject);
@@ -223,8 +221,7 @@ public partial class EngineHost
     /// <summary>Destroys <paramref name="obj"/> and its children at the end of this frame.</summary>
     public void Destroy(SceneObject? obj)
     {
-        if (obj is null || obj.IsDestroyed || obj.IsDestroyQueued) return;
-        obj.IsDestroyQueued = true;
+        if (obj is null || !obj.RequestDestroy()) return;
         _destroyQueue.Add(obj);
     }
 
@@ -299,16 +296,29 @@ public partial class EngineHost
         // Destroy callbacks may queue more destroys; they are handled in the same pass.
         while (_componentDestroyQueue.Count > 0 || _destroyQueue.Count > 0)
         {
-            for (var i = 0; i < _componentDestroyQueue.Count; i++) Lifecycle.DestroyNow(_componentDestroyQueue[i]);
+            for (var i = 0; i < _componentDestroyQueue.Count; i++) DestroyQueued(_componentDestroyQueue[i]);
             _componentDestroyQueue.Clear();
             for (var i = 0; i < _destroyQueue.Count; i++)
             {
                 var obj = _destroyQueue[i];
                 // A child queued with one of its parents goes with that parent's tree, in its order.
-                if (!HasQueuedAncestor(obj)) Lifecycle.DestroyNow(obj);
+                if (!HasQueuedAncestor(obj)) DestroyQueued(obj);
             }
             _destroyQueue.Clear();
         }
+    }
+
+    // A refused stage move is logged rather than thrown here: it would abandon the rest of the queue and the frame.
+    private void DestroyQueued(Component component)
+    {
+        try { Lifecycle.DestroyNow(component); }
+        catch (InvalidOperationException e) { Log.Exception(e, "Destroy queue"); }
+    }
+
+    private void DestroyQueued(SceneObject obj)
+    {
+        try { Lifecycle.DestroyNow(obj); }
+        catch (InvalidOperationException e) { Log.Exception(e, "Destroy queue"); }
     }
 
     private static bool HasQueuedAncestor(SceneObject obj)
