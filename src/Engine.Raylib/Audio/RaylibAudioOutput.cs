@@ -26,7 +26,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     private RaylibAudioOutput(EngineHost host)
     {
         _host = host;
-        host.AddStage(FrameStage.Input, Update);
+        host.AddStage(FrameStage.Input, SystemOrder.AudioStream, Update);
     }
 
     /// <summary>Opens the sound device and makes it the host's audio output; null (logged) when there is none.</summary>

@@ -34,9 +34,7 @@ public sealed partial class WorldRenderer : IDisposable
     {
         _host = host;
         _fonts = fonts;
-        // Touching the render world first puts its own draw-stage work before ours.
-        _ = host.Rendering;
-        if (attach) host.AddStage(FrameStage.Draw, Draw);
+        if (attach) host.AddStage(FrameStage.Draw, SystemOrder.WorldDraw, Draw);
     }
 
     /// <summary>What the last frame drew.</summary>

@@ -22,7 +22,7 @@ public sealed class RaylibUi
         host.Input.Source ??= new RaylibInputSource();
         host.Ui.ConnectInput();
         Input = new RaylibUiInput(host);
-        host.AddStage(FrameStage.Draw, Renderer.Draw);
+        host.AddStage(FrameStage.Draw, SystemOrder.UiDraw, Renderer.Draw);
     }
 
     /// <summary>The regular face's measures; the interface's default font.</summary>

@@ -26,7 +26,7 @@ public sealed class RaylibUiInput
     public RaylibUiInput(EngineHost host)
     {
         _ui = host.Ui;
-        host.AddStage(FrameStage.Input, Read);
+        host.AddStage(FrameStage.Input, SystemOrder.UiWindow, Read);
     }
 
     private void Read()

@@ -15,7 +15,7 @@ public sealed class AnimationSystem
     internal AnimationSystem(EngineHost host)
     {
         _host = host;
-        host.AddStage(FrameStage.PostUpdate, Step);
+        host.AddStage(FrameStage.PostUpdate, SystemOrder.Animation, Step);
     }
 
     public int Count => _skeletons.Count;

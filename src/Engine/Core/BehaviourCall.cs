@@ -5,9 +5,9 @@ internal readonly struct BehaviourCall(PassKind kind) : IPassCall<Behaviour>
 {
     public void Call(Behaviour entry)
     {
-        if (!entry.IsStarted)
+        if (entry.Stage == ComponentStage.Awoken)
         {
-            entry.IsStarted = true;
+            entry.MoveTo(ComponentStage.Started);
             entry.Start();
             if (!entry.IsLive) return;
         }

@@ -12,6 +12,7 @@ namespace Grimhaven.Engine.Core;
 public abstract class Component
 {
     private bool _enabled = true;
+    private ComponentStage _stage;
 
     public SceneObject SceneObject { get; private set; } = null!;
 
@@ -34,17 +35,25 @@ public abstract class Component
     /// <summary>Enabled, on an object active in the hierarchy, and not destroyed.</summary>
     public bool IsActiveAndEnabled => _enabled && !IsDestroyed && SceneObject is { ActiveInHierarchy: true, Constructing: false };
 
-    /// <summary>True once the component or its object was destroyed (at the end of the frame of the destroy call).</summary>
-    public bool IsDestroyed { get; internal set; }
+    /// <summary>Where the component is in its life.</summary>
+    public ComponentStage Stage => _stage;
 
-    internal bool IsAwoken { get; set; }
+    /// <summary>True once the component or its object was destroyed (at the end of the frame of the destroy call).</summary>
+    public bool IsDestroyed => _stage == ComponentStage.Destroyed;
+
+    /// <summary>Awake has run and the component is not destroyed.</summary>
+    internal bool IsAwoken => _stage is ComponentStage.Awoken or ComponentStage.Started;
+
+    internal bool IsStarted => _stage == ComponentStage.Started;
 
     /// <summary>Its enable callback has run and its disable callback has not run since.</summary>
     internal bool IsLive { get; set; }
 
-    internal bool IsStarted { get; set; }
-
+    /// <summary>A destroy was requested; the component keeps running until the end of the frame.</summary>
     internal bool IsDestroyQueued { get; set; }
+
+    /// <summary>The one way the stage changes; an illegal move throws and leaves it as it was.</summary>
+    internal void MoveTo(ComponentStage next) => LifeStages.Move(ref _stage, next, this);
 
     internal void Attach(SceneObject owner) => SceneObject = owner;
 

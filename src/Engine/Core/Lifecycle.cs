@@ -49,7 +49,7 @@ internal sealed class Lifecycle
 
     private static void CollectChanges(SceneObject obj, bool parentActive, List<SceneObject> changed)
     {
-        var now = parentActive && obj.ActiveSelf && !obj.IsDestroyed && !obj.IsBeingDestroyed;
+        var now = parentActive && obj.ActiveSelf && obj.Stage < ObjectStage.BeingDestroyed;
         if (now == obj.ActiveInHierarchy) return;
         obj.ActiveInHierarchy = now;
         changed.Add(obj);
@@ -65,9 +65,9 @@ internal sealed class Lifecycle
             if (!obj.ActiveInHierarchy) return;
             var c = components[i];
             if (c.IsDestroyed) continue;
-            if (!c.IsAwoken)
+            if (c.Stage == ComponentStage.Added)
             {
-                c.IsAwoken = true;
+                c.MoveTo(ComponentStage.Awoken);
                 Invoke(c, static x => x.Awake());
                 if (!obj.ActiveInHierarchy) return;
             }
@@ -91,7 +91,7 @@ internal sealed class Lifecycle
     {
         var obj = c.SceneObject;
         if (obj.Constructing || !obj.ActiveInHierarchy) return;
-        c.IsAwoken = true;
+        c.MoveTo(ComponentStage.Awoken);
         Invoke(c, static x => x.Awake());
         if (c.Enabled && obj.ActiveInHierarchy && !c.IsLive && !c.IsDestroyed) EnableComponent(c);
     }
@@ -99,7 +99,7 @@ internal sealed class Lifecycle
     internal void OnComponentEnabledChanged(Component c)
     {
         var obj = c.SceneObject;
-        if (obj.Constructing || !c.IsAwoken || c.IsDestroyed) return;
+        if (obj.Constructing || !c.IsAwoken) return;
         if (c.Enabled && obj.ActiveInHierarchy && !c.IsLive) EnableComponent(c);
         else if (!c.Enabled && c.IsLive) DisableComponent(c);
     }
@@ -137,8 +137,8 @@ internal sealed class Lifecycle
         for (var i = 0; i < _pendingStart.Count; i++)
         {
             var c = _pendingStart[i];
-            if (!c.IsLive || c.IsStarted) continue;
-            c.IsStarted = true;
+            if (!c.IsLive || c.Stage != ComponentStage.Awoken) continue;
+            c.MoveTo(ComponentStage.Started);
             Invoke(c, static x => x.Start());
         }
         _pendingStart.Clear();
@@ -147,20 +147,17 @@ internal sealed class Lifecycle
     /// <summary>Destroys <paramref name="obj"/>'s tree now: disable callbacks, then destroy callbacks, then detach.</summary>
     internal void DestroyNow(SceneObject obj)
     {
-        if (obj.IsDestroyed) return;
+        // A tree already on its way out finishes in its own pass, in its own order.
+        if (obj.Stage >= ObjectStage.BeingDestroyed) return;
         var tree = RentList();
         CollectTree(obj, tree);
-        foreach (var o in tree)
-        {
-            o.IsDestroyQueued = true;
-            o.IsBeingDestroyed = true;
-        }
+        foreach (var o in tree) o.MoveTo(ObjectStage.BeingDestroyed);
 
         // Disable first, so no component sees a half-destroyed sibling in its OnDisable.
         foreach (var o in tree)
         {
             o.ActiveInHierarchy = false;
-            if (!o.Constructing) DeactivateComponents(o);
+            DeactivateComponents(o);
         }
         foreach (var o in tree)
         {
@@ -169,10 +166,11 @@ internal sealed class Lifecycle
             {
                 var c = components[i];
                 if (c.IsDestroyed) continue;
-                c.IsDestroyed = true;
-                if (c.IsAwoken) Invoke(c, static x => x.OnDestroy());
+                var awoken = c.IsAwoken;
+                c.MoveTo(ComponentStage.Destroyed);
+                if (awoken) Invoke(c, static x => x.OnDestroy());
             }
-            o.IsDestroyed = true;
+            o.MoveTo(ObjectStage.Destroyed);
         }
         obj.Transform.DetachForDestroy();
         ReturnList(tree);
@@ -183,13 +181,16 @@ internal sealed class Lifecycle
     {
         if (c.IsDestroyed) return;
         if (c.IsLive) DisableComponent(c);
-        c.IsDestroyed = true;
-        if (c.IsAwoken) Invoke(c, static x => x.OnDestroy());
+        var awoken = c.IsAwoken;
+        c.MoveTo(ComponentStage.Destroyed);
+        if (awoken) Invoke(c, static x => x.OnDestroy());
         c.SceneObject.ComponentList.Remove(c);
     }
 
+    /// <summary>Collects <paramref name="obj"/>'s tree, leaving out subtrees already on their way out (moved in by a callback).</summary>
     private static void CollectTree(SceneObject obj, List<SceneObject> into)
     {
+        if (obj.Stage >= ObjectStage.BeingDestroyed) return;
         into.Add(obj);
         foreach (var child in obj.Transform.ChildList) CollectTree(child.SceneObject, into);
     }

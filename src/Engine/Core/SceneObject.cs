@@ -12,13 +12,15 @@ public sealed partial class SceneObject
 {
     private readonly List<Component> _components = [];
     private int _layer;
+    private ObjectStage _stage;
+    private bool _destroyRequested;
 
     internal SceneObject(EngineHost host, string name, Scene scene, bool constructing)
     {
         Host = host;
         Name = name;
         Scene = scene;
-        Constructing = constructing;
+        _stage = constructing ? ObjectStage.Constructing : ObjectStage.Live;
         Transform = new Transform(this);
         ActiveInHierarchy = true;
         scene.AddRoot(this);
@@ -51,20 +53,34 @@ public sealed partial class SceneObject
     /// <summary>The template this object was instantiated from (only on the template's root object).</summary>
     public Template? Template { get; internal set; }
 
-    /// <summary>True once destroyed, at the end of the frame of the destroy call.</summary>
-    public bool IsDestroyed { get; internal set; }
+    /// <summary>Where the object is in its life.</summary>
+    public ObjectStage Stage => _stage;
 
-    /// <summary>A destroy was requested and takes effect at the end of this frame.</summary>
-    public bool IsDestroyQueued { get; internal set; }
+    /// <summary>True once destroyed, at the end of the frame of the destroy call.</summary>
+    public bool IsDestroyed => _stage == ObjectStage.Destroyed;
+
+    /// <summary>A destroy was requested and takes effect at the end of this frame (or is taking effect, or took effect).</summary>
+    public bool IsDestroyQueued => _destroyRequested || _stage >= ObjectStage.BeingDestroyed;
 
     /// <summary>Its tree is running its disable and destroy callbacks right now.</summary>
-    internal bool IsBeingDestroyed { get; set; }
+    internal bool IsBeingDestroyed => _stage == ObjectStage.BeingDestroyed;
 
     /// <summary>Created during a build and not woken yet (used to wake a built tree top-down).</summary>
-    internal bool WakePending { get; set; }
+    internal bool WakePending => _stage == ObjectStage.WakePending;
 
     /// <summary>Being built by a template; lifecycle callbacks wait until the build is done.</summary>
-    internal bool Constructing { get; set; }
+    internal bool Constructing => _stage == ObjectStage.Constructing;
+
+    /// <summary>The one way the stage changes; an illegal move throws and leaves it as it was.</summary>
+    internal void MoveTo(ObjectStage next) => LifeStages.Move(ref _stage, next, this);
+
+    /// <summary>Marks a destroy as requested; false when one already was or the object is on its way out.</summary>
+    internal bool RequestDestroy()
+    {
+        if (IsDestroyQueued) return false;
+        _destroyRequested = true;
+        return true;
+    }
 
     internal Lifecycle Lifecycle => Host.Lifecycle;
 

@@ -4,8 +4,6 @@ namespace Grimhaven.Engine.Hosting;
 
 public partial class EngineHost
 {
-    private AnimationSystem? _animation;
-
-    /// <summary>Steps the skeletons once per frame (created on first use).</summary>
-    public AnimationSystem Animation => _animation ??= new AnimationSystem(this);
+    /// <summary>Steps the skeletons once per frame, after the agents moved (<see cref="SystemOrder.Animation"/>).</summary>
+    public AnimationSystem Animation { get; }
 }

@@ -4,8 +4,6 @@ namespace Grimhaven.Engine.Hosting;
 
 public partial class EngineHost
 {
-    private InputState? _input;
-
-    /// <summary>Pointer, keyboard and movement direction of this frame; made on first use.</summary>
-    public InputState Input => _input ??= new InputState(this);
+    /// <summary>Pointer, keyboard and movement direction of this frame, read first in every frame.</summary>
+    public InputState Input { get; }
 }

@@ -4,8 +4,6 @@ namespace Grimhaven.Engine.Hosting;
 
 public partial class EngineHost
 {
-    private JobScheduler? _jobs;
-
-    /// <summary>Parallel-for jobs completed within the call; made on first use.</summary>
-    public JobScheduler Jobs => _jobs ??= new JobScheduler();
+    /// <summary>Parallel-for jobs completed within the call; helper threads start with the first job that needs them.</summary>
+    public JobScheduler Jobs { get; }
 }

@@ -4,8 +4,6 @@ namespace Grimhaven.Engine.Hosting;
 
 public partial class EngineHost
 {
-    private PhysicsWorld? _physics;
-
-    /// <summary>Colliders, contacts and queries of this host; made on first use (the first collider makes it).</summary>
-    public PhysicsWorld Physics => _physics ??= new PhysicsWorld(this);
+    /// <summary>Colliders, contacts and queries of this host.</summary>
+    public PhysicsWorld Physics { get; }
 }

@@ -4,11 +4,9 @@ namespace Grimhaven.Engine.Hosting;
 
 public partial class EngineHost
 {
-    private Tweens? _tweens;
-
     /// <summary>
     /// The host's tweens. The host never steps them itself: the game's tick loop calls
     /// <see cref="Tweens.Update"/> once per frame with the scaled and real frame times.
     /// </summary>
-    public Tweens Tweens => _tweens ??= new Tweens();
+    public Tweens Tweens { get; }
 }

@@ -1,12 +1,21 @@
 using System.Numerics;
+using Grimhaven.Engine.Animation;
 using Grimhaven.Engine.App;
 using Grimhaven.Engine.Assets;
+using Grimhaven.Engine.Audio;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Diagnostics;
+using Grimhaven.Engine.Input;
+using Grimhaven.Engine.Jobs;
+using Grimhaven.Engine.Navigation;
+using Grimhaven.Engine.Physics;
+using Grimhaven.Engine.Rendering;
 using Grimhaven.Engine.Routines;
 using Grimhaven.Engine.Scenes;
 using Grimhaven.Engine.Threading;
 using Grimhaven.Engine.Timing;
+using Grimhaven.Engine.Tweening;
+using Grimhaven.Engine.UI;
 
 namespace Grimhaven.Engine.Hosting;
 
@@ -22,7 +31,7 @@ public partial class EngineHost
     private readonly List<SceneObject> _destroyQueue = [];
     private readonly List<Component> _componentDestroyQueue = [];
     private readonly List<SceneObject> _constructed = [];
-    private readonly Dictionary<FrameStage, List<Action>> _stages = [];
+    private readonly StageCallbacks[] _stages;
     private int _constructionDepth;
 
     public EngineHost()
@@ -36,7 +45,21 @@ public partial class EngineHost
         Scenes = new SceneManager(this, Log);
         Assets = new AssetRegistry(this);
         Application = new Application(Log);
-        foreach (var stage in Enum.GetValues<FrameStage>()) _stages[stage] = [];
+        var stages = Enum.GetValues<FrameStage>();
+        _stages = new StageCallbacks[stages.Length];
+        foreach (var stage in stages) _stages[(int)stage] = new StageCallbacks(stage, Log);
+
+        // Every system exists from here on; each takes its place in its stage from SystemOrder, so the
+        // order of these lines changes nothing.
+        Input = new InputState(this);
+        Physics = new PhysicsWorld(this);
+        Navigation = new NavigationWorld(this);
+        Animation = new AnimationSystem(this);
+        Rendering = new RenderWorld(this);
+        Ui = new UiSystem(this);
+        Audio = new AudioSystem();
+        Jobs = new JobScheduler();
+        Tweens = new Tweens();
     }
 
     public EngineLog Log { get; }
@@ -62,10 +85,31 @@ public partial class EngineHost
     /// <summary>Number of frames whose draw stage ran.</summary>
     public int FramesDrawn { get; private set; }
 
-    /// <summary>Adds a system callback at <paramref name="stage"/>; callbacks of a stage run in the order added.</summary>
-    public void AddStage(FrameStage stage, Action callback) => _stages[stage].Add(callback);
+    /// <summary>
+    /// Adds a system callback at <paramref name="stage"/>, placed by <paramref name="order"/> (a
+    /// <see cref="SystemOrder"/> constant): lower runs first, equal orders run in the order added.
+    /// </summary>
+    public void AddStage(FrameStage stage, int order, Action callback)
+    {
+        ArgumentNullException.ThrowIfNull(callback);
+        _stages[(int)stage].Add(order, callback);
+    }
 
-    public void RemoveStage(FrameStage stage, Action callback) => _stages[stage].Remove(callback);
+    /// <summary>Removes the first registration of <paramref name="callback"/> at <paramref name="stage"/>.</summary>
+    public void RemoveStage(FrameStage stage, Action callback) => _stages[(int)stage].Remove(callback);
+
+    /// <summary>The callbacks of <paramref name="stage"/> in run order, each as "Type.Method"; for diagnostics and tests.</summary>
+    public IReadOnlyList<string> SystemsAt(FrameStage stage)
+    {
+        var callbacks = _stages[(int)stage];
+        var names = new string[callbacks.Count];
+        for (var i = 0; i < names.Length; i++)
+        {
+            var method = callbacks[i].Callback.Method;
+            names[i] = $"{method.DeclaringType?.Name}.{method.Name}";
+        }
+        return names;
+    }
 
     /// <summary>Creates an active, empty object in the active scene, or under <paramref name="parent"/>.</summary>
     public SceneObject CreateObject(string name, Transform? parent = null)
@@ -144,11 +188,9 @@ public partial class EngineHost
         {
             var built = _constructed.ToArray();
             _constructed.Clear();
+            // One destroyed at once during the build is past waking.
             foreach (var obj in built)
-            {
-                obj.Constructing = false;
-                obj.WakePending = true;
-            }
+                if (obj.Constructing) obj.MoveTo(ObjectStage.WakePending);
             _constructionDepth++;
             try
             {
@@ -169,8 +211,8 @@ public partial class EngineHost
     {
         if (obj.WakePending)
         {
-            obj.WakePending = false;
-            if (!obj.IsDestroyed && obj.ActiveInHierarchy) Lifecycle.ActivateComponents(obj);
+            obj.MoveTo(ObjectStage.Live);
+            if (obj.ActiveInHierarchy) Lifecycle.ActivateComponents(obj);
         }
         var children = obj.Transform.ChildList;
         for (var i = 0; i < children.Count; i++) Wake(children[i].SceneObject);
@@ -179,8 +221,7 @@ public partial class EngineHost
     /// <summary>Destroys <paramref name="obj"/> and its children at the end of this frame.</summary>
     public void Destroy(SceneObject? obj)
     {
-        if (obj is null || obj.IsDestroyed || obj.IsDestroyQueued) return;
-        obj.IsDestroyQueued = true;
+        if (obj is null || !obj.RequestDestroy()) return;
         _destroyQueue.Add(obj);
     }
 
@@ -248,31 +289,36 @@ public partial class EngineHost
         }
     }
 
-    private void RunStage(FrameStage stage)
-    {
-        var list = _stages[stage];
-        for (var i = 0; i < list.Count; i++)
-        {
-            try { list[i](); }
-            catch (Exception e) { Log.Exception(e, $"{stage} stage"); }
-        }
-    }
+    private void RunStage(FrameStage stage) => _stages[(int)stage].Run();
 
     private void ProcessDestroyQueue()
     {
         // Destroy callbacks may queue more destroys; they are handled in the same pass.
         while (_componentDestroyQueue.Count > 0 || _destroyQueue.Count > 0)
         {
-            for (var i = 0; i < _componentDestroyQueue.Count; i++) Lifecycle.DestroyNow(_componentDestroyQueue[i]);
+            for (var i = 0; i < _componentDestroyQueue.Count; i++) DestroyQueued(_componentDestroyQueue[i]);
             _componentDestroyQueue.Clear();
             for (var i = 0; i < _destroyQueue.Count; i++)
             {
                 var obj = _destroyQueue[i];
                 // A child queued with one of its parents goes with that parent's tree, in its order.
-                if (!HasQueuedAncestor(obj)) Lifecycle.DestroyNow(obj);
+                if (!HasQueuedAncestor(obj)) DestroyQueued(obj);
             }
             _destroyQueue.Clear();
         }
+    }
+
+    // A refused stage move is logged rather than thrown here: it would abandon the rest of the queue and the frame.
+    private void DestroyQueued(Component component)
+    {
+        try { Lifecycle.DestroyNow(component); }
+        catch (InvalidOperationException e) { Log.Exception(e, "Destroy queue"); }
+    }
+
+    private void DestroyQueued(SceneObject obj)
+    {
+        try { Lifecycle.DestroyNow(obj); }
+        catch (InvalidOperationException e) { Log.Exception(e, "Destroy queue"); }
     }
 
     private static bool HasQueuedAncestor(SceneObject obj)

@@ -25,7 +25,7 @@ public sealed class InputState
     {
         _time = host.Time;
         _log = host.Log;
-        host.AddStage(FrameStage.Input, Update);
+        host.AddStage(FrameStage.Input, SystemOrder.InputDevices, Update);
     }
 
     /// <summary>Where input comes from: the window on the desktop, a <see cref="ScriptedInput"/> in tests; none reads nothing.</summary>

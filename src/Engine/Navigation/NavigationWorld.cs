@@ -32,7 +32,7 @@ public sealed class NavigationWorld
     internal NavigationWorld(EngineHost host)
     {
         _time = host.Time;
-        host.AddStage(FrameStage.PostUpdate, Step);
+        host.AddStage(FrameStage.PostUpdate, SystemOrder.Navigation, Step);
     }
 
     /// <summary>The walkable rectangles on the ground plane (x, z); empty means the whole ground.</summary>

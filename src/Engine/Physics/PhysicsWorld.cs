@@ -66,7 +66,7 @@ public sealed partial class PhysicsWorld
     {
         _time = host.Time;
         _log = host.Log;
-        host.AddStage(FrameStage.Physics, Step);
+        host.AddStage(FrameStage.Physics, SystemOrder.PhysicsStep, Step);
     }
 
     /// <summary>Which layers make contact with which.</summary>

@@ -26,7 +26,7 @@ public sealed partial class RenderWorld
         _host = host;
         for (var i = 0; i < RenderPropertyId.WellKnownCount; i++)
             _propertyIds[RenderPropertyId.WellKnownNames[i]] = i + 1;
-        host.AddStage(FrameStage.Draw, Update);
+        host.AddStage(FrameStage.Draw, SystemOrder.WorldUpdate, Update);
     }
 
     /// <summary>Width in pixels of the screen the cameras draw to (the game's design resolution).</summary>

@@ -25,7 +25,7 @@ public sealed class UiSystem
         _layout = new UiLayoutPass(this);
         _draw = new UiDrawPass(this);
         Events = new UiEventSystem(this);
-        host.AddStage(FrameStage.Draw, Refresh);
+        host.AddStage(FrameStage.Draw, SystemOrder.UiRefresh, Refresh);
     }
 
     public EngineHost Host { get; }
@@ -80,10 +80,8 @@ public sealed class UiSystem
     {
         if (_inputConnected) return;
         _inputConnected = true;
-        // The input layer's own stage exists once it does, so the feed below runs after it.
-        var input = Host.Input;
-        input.IsOverUi = windowPoint => Events.IsOverUi(Screen.FromTopLeft(windowPoint));
-        Host.AddStage(FrameStage.Input, FeedFromInput);
+        Host.Input.IsOverUi = windowPoint => Events.IsOverUi(Screen.FromTopLeft(windowPoint));
+        Host.AddStage(FrameStage.Input, SystemOrder.UiPointerFeed, FeedFromInput);
     }
 
     private void FeedFromInput()

@@ -83,7 +83,7 @@ public class RoutineWaitTests
     public void End_of_frame_resumes_after_the_draw_of_the_same_frame()
     {
         var order = new List<string>();
-        _host.AddStage(FrameStage.Draw, () => order.Add($"draw {_host.Time.FrameCount}"));
+        _host.AddStage(FrameStage.Draw, SystemOrder.UiDraw, () => order.Add($"draw {_host.Time.FrameCount}"));
         IEnumerator Body()
         {
             yield return Wait.EndOfFrame;
@@ -101,7 +101,7 @@ public class RoutineWaitTests
     {
         _host.FrameTime = 0.01; // a physics step every other frame
         var physics = new List<long>();
-        _host.AddStage(FrameStage.Physics, () => physics.Add(_host.Time.FixedStepCount));
+        _host.AddStage(FrameStage.Physics, SystemOrder.PhysicsStep, () => physics.Add(_host.Time.FixedStepCount));
         long resumedAfter = -1;
         IEnumerator Body()
         {

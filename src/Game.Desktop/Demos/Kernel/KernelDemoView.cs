@@ -36,7 +36,7 @@ internal sealed class KernelDemoView : Component
         _draw = Draw;
     }
 
-    protected override void OnEnable() => Host.AddStage(FrameStage.Draw, _draw);
+    protected override void OnEnable() => Host.AddStage(FrameStage.Draw, SystemOrder.WorldDraw, _draw);
 
     protected override void OnDisable() => Host.RemoveStage(FrameStage.Draw, _draw);
 

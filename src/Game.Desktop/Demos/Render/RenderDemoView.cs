@@ -20,7 +20,7 @@ internal sealed class RenderDemoView(DesktopHost desktop) : Component
         _audio = RaylibAudioOutput.TryOpen(Host);
     }
 
-    protected override void OnEnable() => Host.AddStage(FrameStage.Draw, _draw!);
+    protected override void OnEnable() => Host.AddStage(FrameStage.Draw, SystemOrder.WorldDraw, _draw!);
 
     protected override void OnDisable() => Host.RemoveStage(FrameStage.Draw, _draw!);
 
