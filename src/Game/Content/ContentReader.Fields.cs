@@ -82,6 +82,8 @@ internal sealed partial class ContentReader
         else
         {
             number = value.GetDouble();
+            // A number past the range of a double (1e400) reads as an infinity.
+            if (!double.IsFinite(number)) return Mismatch(owner, path, "a finite number", value);
             if (type == typeof(float) && Math.Abs(number) > float.MaxValue) return Mismatch(owner, path, "a number within single precision", value);
             result = type == typeof(float) ? (object)(float)number
                 : type == typeof(double) ? number

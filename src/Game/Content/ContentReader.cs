@@ -12,6 +12,8 @@ internal sealed partial class ContentReader
     private const string IdKey = "id";
     private const string TypeKey = "type";
 
+    private static readonly JsonDocumentOptions ParseOptions = new() { CommentHandling = JsonCommentHandling.Skip };
+
     private readonly ContentSchema _schema;
     private readonly List<ContentError> _errors = [];
     private readonly List<Declared> _declared = [];
@@ -45,15 +47,41 @@ internal sealed partial class ContentReader
 
     private JsonDocument? Parse(ContentSource source)
     {
+        if (source.InvalidUtf8Line > 0)
+            _errors.Add(new ContentError(source.File, "", "", $"not valid UTF-8 (line {source.InvalidUtf8Line})"));
+        var text = LoneSurrogateEscapes.Replace(source.Text);
         try
         {
-            return JsonDocument.Parse(source.Text, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip });
+            if (!ReferenceEquals(text, source.Text))
+            {
+                using var original = JsonDocument.Parse(source.Text, ParseOptions);
+                ReportLoneSurrogates(source.File, original.RootElement);
+            }
+            return JsonDocument.Parse(text, ParseOptions);
         }
         catch (JsonException e)
         {
             _errors.Add(new ContentError(source.File, "", "", $"not valid JSON (line {e.LineNumber + 1}): {FirstSentence(e.Message)}"));
             return null;
         }
+        catch (ArgumentException)
+        {
+            // Only a text given in code can hold a lone surrogate itself; a file read as UTF-8 cannot.
+            _errors.Add(new ContentError(source.File, "", "", $"not valid text (line {LineOfLoneSurrogate(source.Text)}): a lone surrogate"));
+            return null;
+        }
+    }
+
+    private static int LineOfLoneSurrogate(string text)
+    {
+        var line = 1;
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (text[i] == '\n') line++;
+            else if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1])) i++;
+            else if (char.IsSurrogate(text[i])) break;
+        }
+        return line;
     }
 
     private void DeclareFile(string file, JsonElement root)

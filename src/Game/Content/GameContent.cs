@@ -59,7 +59,7 @@ public static class GameContent
         Array.Sort(files, StringComparer.Ordinal);
         var sources = new ContentSource[files.Length];
         for (var i = 0; i < files.Length; i++)
-            sources[i] = new ContentSource(Path.GetRelativePath(folder, files[i]).Replace('\\', '/'), File.ReadAllText(files[i]));
+            sources[i] = ContentSource.FromBytes(Path.GetRelativePath(folder, files[i]).Replace('\\', '/'), File.ReadAllBytes(files[i]));
         return sources;
     }
 

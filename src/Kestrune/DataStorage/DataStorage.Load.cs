@@ -1,4 +1,4 @@
-using System.Globalization;
+using Grimhaven.Engine.App;
 using Kestrune.DebugUtils;
 
 namespace Kestrune.DataStorage;
@@ -27,8 +27,9 @@ public sealed partial class DataStorage
     {
         var backup = BackupPath;
         // A backup that cannot be moved into place is read where it is, so the next save writes it back.
-        if (File.Exists(backup) && !File.Exists(path) && !Recover(backup)) return ReadOrSetAside(backup);
-        if (!File.Exists(path)) return new PersistentData();
+        // Anything at the path counts, not only files: a directory or a device there is unreadable, not missing.
+        if (File.Exists(backup) && !Path.Exists(path) && !Recover(backup)) return ReadOrSetAside(backup);
+        if (!Path.Exists(path)) return new PersistentData();
 
         switch (TryRead(path, out var main))
         {
@@ -90,21 +91,26 @@ public sealed partial class DataStorage
     private static ReadResult TryRead(string file, out PersistentData? read)
     {
         read = null;
-        byte[] bytes;
+        byte[]? bytes;
         try
         {
-            var length = new FileInfo(file).Length;
-            if (length > SaveFileLimits.MaxFileBytes)
-            {
-                Kestrix.LogErrorFormat("Exception deserialize {0}: {1} bytes is more than a save file holds", file, length);
-                return ReadResult.Damaged;
-            }
-            bytes = File.ReadAllBytes(file);
+            // Not a regular file (a device, a named pipe) counts as unavailable: it is left where it is.
+            bytes = SafeFile.ReadAll(file, SaveFileLimits.MaxFileBytes);
+        }
+        catch (InvalidDataException e)
+        {
+            Kestrix.LogErrorFormat("Exception deserialize {0}: {1}", file, e.Message);
+            return ReadResult.Damaged;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Kestrix.LogErrorFormat("Could not open {0}: {1}; saving is held back this session so it is not replaced", file, e.Message);
             return ReadResult.Unavailable;
+        }
+        if (bytes is null)
+        {
+            Kestrix.LogErrorFormat("Exception deserialize {0}: it went away while it was read", file);
+            return ReadResult.Damaged;
         }
         try
         {
@@ -122,12 +128,9 @@ public sealed partial class DataStorage
     /// <summary>Renames an unreadable file to "&lt;file&gt;-corrupt-&lt;UTC time&gt;" so no save replaces it; false when it could not be moved.</summary>
     private static bool SetAside(string file)
     {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var aside = $"{file}-corrupt-{stamp}";
-        for (var n = 2; File.Exists(aside) || Directory.Exists(aside); n++) aside = $"{file}-corrupt-{stamp}-{n}";
         try
         {
-            File.Move(file, aside);
+            var aside = SafeFile.MoveAside(file);
             Kestrix.LogErrorFormat("Kept unreadable {0} as {1}", file, aside);
             return true;
         }

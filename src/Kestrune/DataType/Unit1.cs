@@ -14,13 +14,10 @@ public static class Unit1
 
     public static ShortDouble.Unit Find(double v)
     {
+        // Zero, the infinities and NaN have no exponent; the formatter prints them in full.
         var e = Math.Floor(Math.Log10(Math.Abs(v)));
-        if (e < FirstPowerUnit)
-        {
-            var q = SaturatingConvert.ToLong(e) / 3;
-            return q < 0 ? Zero : Units[q];
-        }
-        if (double.IsPositiveInfinity(e)) return Zero;
+        if (!double.IsFinite(e) || e < 0) return Zero;
+        if (e < FirstPowerUnit) return Units[(int)e / 3];
         return e < Units.Length + 5 ? Units[(int)e - 10] : Infinity;
     }
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Grimhaven.Engine.App;
 using Grimhaven.Engine.Diagnostics;
 
 namespace Grimhaven.Platform.Notifications;
@@ -18,25 +19,40 @@ internal static class NotificationFile
         Converters = { new JsonStringEnumConverter() },
     };
 
-    /// <summary>The record at <paramref name="path"/>; an empty one when there is none or it cannot be read (logged).</summary>
+    /// <summary>
+    /// The record at <paramref name="path"/>; an empty one when there is none or it cannot be read (logged).
+    /// A file that cannot be read is moved aside first, so the next write does not replace what a person may still want.
+    /// </summary>
     internal static NotificationRecord Read(string path, EngineLog log)
     {
         try
         {
-            if (!File.Exists(path)) return new NotificationRecord();
-            var length = new FileInfo(path).Length;
-            if (length > MaxFileBytes) throw new InvalidDataException($"{length} bytes is more than a notification file holds");
-            var record = JsonSerializer.Deserialize<NotificationRecord>(Utf8Text.WithoutByteOrderMark(File.ReadAllBytes(path)).Span, Options)
+            var bytes = SafeFile.ReadAll(path, MaxFileBytes);
+            if (bytes is null) return new NotificationRecord();
+            var record = JsonSerializer.Deserialize<NotificationRecord>(Utf8Text.WithoutByteOrderMark(bytes).Span, Options)
                 ?? throw new InvalidDataException("the file holds null");
             // Nullable annotations are not checked on list elements.
             if (record.Channels.Contains(null!) || record.Notifications.Contains(null!))
                 throw new InvalidDataException("an entry is null");
             return record;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or JsonException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or JsonException or InvalidOperationException)
         {
             log.Error($"Notifications: cannot read {path} ({e.Message}); starting with none");
+            KeepAside(path, log);
             return new NotificationRecord();
+        }
+    }
+
+    private static void KeepAside(string path, EngineLog log)
+    {
+        try
+        {
+            log.Error($"Notifications: kept unreadable {path} as {SafeFile.MoveAside(path)}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"Notifications: could not keep unreadable {path} aside ({e.Message}); it is replaced at the next change");
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Grimhaven.Engine.App;
 using Grimhaven.Engine.Diagnostics;
 
 namespace Grimhaven.Platform.RemoteConfig;
@@ -17,22 +18,20 @@ internal static class RemoteConfigFile
     internal static Dictionary<string, string>? Read(string path, EngineLog log, out FetchFailureReason reason)
     {
         reason = FetchFailureReason.None;
-        byte[] bytes;
+        byte[]? bytes;
         try
         {
-            if (!File.Exists(path))
-            {
-                log.Info($"Remote configuration: no {path}; the defaults stay in use");
-                reason = FetchFailureReason.Unavailable;
-                return null;
-            }
-            var length = new FileInfo(path).Length;
-            if (length > MaxFileBytes) throw new InvalidDataException($"{length} bytes is more than a configuration file holds");
-            bytes = File.ReadAllBytes(path);
+            bytes = SafeFile.ReadAll(path, MaxFileBytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            return Invalid(path, e.Message, log, out reason);
+            return Invalid(path, "unreadable: " + e.Message, log, out reason);
+        }
+        if (bytes is null)
+        {
+            log.Info($"Remote configuration: no {path}; the defaults stay in use");
+            reason = FetchFailureReason.Unavailable;
+            return null;
         }
 
         try
@@ -45,6 +44,11 @@ internal static class RemoteConfigFile
         catch (JsonException e)
         {
             return Invalid(path, e.Message, log, out reason);
+        }
+        catch (InvalidOperationException e)
+        {
+            // A key or a value that is no text (bytes that are not UTF-8, half a surrogate pair) throws when it is read.
+            return Invalid(path, "a key or a value is not valid text: " + e.Message, log, out reason);
         }
     }
 

@@ -83,6 +83,35 @@ public class ParticleEmitterTests
     }
 
     [Fact]
+    public void Enabled_stop_listeners_on_the_object_hear_the_stop_before_the_stop_action()
+    {
+        var heard = new StopListener();
+        var switchedOff = new StopListener { Enabled = false };
+        var (host, emitter) = Emitter(e =>
+        {
+            e.Duration = 0.1f;
+            e.Lifetime = 0.1f;
+            e.SetBursts([new ParticleBurst(0f, 3)]);
+            e.StopAction = ParticleStopAction.Disable;
+            e.SceneObject.AddComponent(heard);
+            e.SceneObject.AddComponent(switchedOff);
+        });
+
+        host.Step(10);
+
+        Assert.Equal([true], heard.ObjectActiveWhenTold);
+        Assert.Empty(switchedOff.ObjectActiveWhenTold);
+        Assert.False(emitter.SceneObject.ActiveSelf);
+    }
+
+    private sealed class StopListener : Behaviour, IParticleStopListener
+    {
+        public List<bool> ObjectActiveWhenTold { get; } = [];
+
+        public void OnParticleSystemStopped(ParticleEmitter emitter) => ObjectActiveWhenTold.Add(emitter.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_pooled_effect_replays_when_its_object_comes_back()
     {
         var stops = 0;

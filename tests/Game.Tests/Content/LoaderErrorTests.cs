@@ -1,3 +1,4 @@
+using Duskward.Content;
 using Grimhaven.Game.Tests.Support;
 
 namespace Grimhaven.Game.Tests.Content;
@@ -55,6 +56,71 @@ public sealed class LoaderErrorTests
         "test-1.json: SkillManager \"m\": ultimates[0]: expected the id of a Skill, found null")]
     public void An_optional_list_of_references_holds_no_null(string broken, string expected) =>
         Assert.Contains(expected, ContentAssert.Problems(Stat, broken));
+
+    [Theory]
+    [InlineData("""{ "Stat": [ { "id": "mp", "initialValue": 1, "title": "M\ud800P" } ] }""",
+        "test-1.json: Stat \"mp\": title: not valid text: a lone surrogate escape")]
+    [InlineData("""{ "Stat": [ { "id": "m\udc00", "initialValue": 1, "title": "x" } ] }""",
+        "test-1.json: Stat[0].id: not valid text: a lone surrogate escape")]
+    [InlineData("""{ "Stat": [ { "id": "mp", "initialValue": 1, "title": "x", "\ud800": 1 } ] }""",
+        "test-1.json: Stat \"mp\": \"\\ud800\": the key is not valid text: a lone surrogate escape")]
+    [InlineData("""{ "St\uDBFFat": [] }""",
+        "test-1.json: \"St\\uDBFFat\": the key is not valid text: a lone surrogate escape")]
+    [InlineData("""{ "Talent": [ { "id": "t", "statModifiers": [ { "stat": "hp", "modifyOperator": "\udfffAdd", "modifyValue": 1 } ] } ] }""",
+        "test-1.json: Talent \"t\": statModifiers[0].modifyOperator: not valid text: a lone surrogate escape")]
+    [InlineData("""{ "Stat": [ { "id": "mp", "initialValue": 1, "title": "\ud800\ud800\ude00" } ] }""",
+        "test-1.json: Stat \"mp\": title: not valid text: a lone surrogate escape")]
+    public void Half_a_surrogate_pair_escaped_alone_is_reported_where_it_stands(string broken, string expected)
+    {
+        var problems = ContentAssert.Problems(Stat, broken);
+        Assert.Contains(expected, problems);
+        Assert.Single(problems, p => p.Contains("lone surrogate", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_whole_surrogate_pair_and_an_escaped_backslash_before_u_are_text()
+    {
+        var content = ContentAssert.Loads("""{ "Stat": [ { "id": "mp", "initialValue": 1, "title": "\ud83d\ude00 \\ud800" } ] }""");
+        Assert.Equal("\U0001F600 \\ud800", content.Get<Duskward.Stat>("mp").Title);
+    }
+
+    [Theory]
+    [InlineData("""{ "ShortDoubleVariable": [ { "id": "g", "initializeValue": 1e400 } ] }""",
+        "test-1.json: ShortDoubleVariable \"g\": initializeValue: expected a finite number, found 1e400")]
+    [InlineData("""{ "ShortDoubleVariable": [ { "id": "g", "initializeValue": -1e400 } ] }""",
+        "test-1.json: ShortDoubleVariable \"g\": initializeValue: expected a finite number, found -1e400")]
+    [InlineData("""{ "Stat": [ { "id": "mp", "initialValue": 1e400, "title": "x" } ] }""",
+        "test-1.json: Stat \"mp\": initialValue: expected a finite number, found 1e400")]
+    [InlineData("""{ "SkillManager": [ { "id": "m", "groups": [], "selectGotSkillProb": [0.5, -1e999] } ] }""",
+        "test-1.json: SkillManager \"m\": selectGotSkillProb[1]: expected a finite number, found -1e999")]
+    public void A_number_past_the_range_of_a_double_is_refused(string broken, string expected) =>
+        Assert.Contains(expected, ContentAssert.Problems(Stat, broken));
+
+    [Fact]
+    public void A_folder_with_bytes_that_are_not_utf8_and_lone_surrogates_reports_them_all_without_throwing()
+    {
+        var folder = Directory.CreateTempSubdirectory("grimhaven-content-").FullName;
+        try
+        {
+            File.WriteAllBytes(Path.Combine(folder, "a.json"),
+                [.. "{ \"Stat\": [\n  { \"id\": \"hp\", \"initialValue\": 1,\n    \"title\": \"H"u8, 0xFF, .. "P\", \"colour\": 1 } ] }"u8]);
+            File.WriteAllText(Path.Combine(folder, "b.json"), """{ "Stat": [ { "id": "mp", "initialValue": 1e400, "title": "\ud800" } ] }""");
+
+            var problems = GameContent.LoadFolder(folder).Errors.Select(e => e.ToString()).ToList();
+
+            Assert.Equal(
+            [
+                "a.json: not valid UTF-8 (line 3)",
+                "b.json: Stat \"mp\": title: not valid text: a lone surrogate escape",
+                "a.json: Stat \"hp\": colour: unknown key \"colour\" for Stat",
+                "b.json: Stat \"mp\": initialValue: expected a finite number, found 1e400",
+            ], problems);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 
     [Fact]
     public void One_load_reports_every_problem_of_every_file()

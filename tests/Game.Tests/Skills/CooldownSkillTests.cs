@@ -164,6 +164,21 @@ public sealed class CooldownSkillTests : IDisposable
         Assert.False(Strike.Using);
     }
 
+    [Theory]
+    [InlineData(true, "strike", true)]
+    [InlineData(true, "aura", false)]
+    [InlineData(true, null, false)]
+    [InlineData(false, "strike", false)]
+    public void Only_the_heros_basic_attack_is_its_casters_default_skill(bool hero, string? defaultGroup, bool expected)
+    {
+        FakeCaster caster = hero ? new FakeHero() : new FakeCaster();
+        caster.DefaultSkillGroup = defaultGroup is null ? null : _world.Get<Duskward.SkillGroup>(defaultGroup);
+        _world.Get<Duskward.SkillGroup>("strike").Initialize();
+        Strike.Activate(caster);
+
+        Assert.Equal(expected, Strike.IsCasterDefaultSkill());
+    }
+
     [Fact]
     public void Warm_frames_of_a_skill_cycling_through_its_uses_allocate_nothing()
     {

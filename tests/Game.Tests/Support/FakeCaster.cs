@@ -4,7 +4,7 @@ using Duskward;
 namespace Grimhaven.Game.Tests.Support;
 
 /// <summary>A caster whose values tests set, and whose death, revive, win and clean-up tests raise.</summary>
-public sealed class FakeCaster : ISkillCaster
+public class FakeCaster : ISkillCaster
 {
     public event Action? OnDeadEvent;
 

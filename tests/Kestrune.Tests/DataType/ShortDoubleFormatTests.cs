@@ -64,6 +64,25 @@ public sealed class ShortDoubleFormatTests : IDisposable
         Assert.Equal("1" + new string('0', 69) + "(VeryBIG)", new ShortDouble(1e69).ToString());
     }
 
+    [Theory]
+    [InlineData(0, double.PositiveInfinity)]
+    [InlineData(0, double.NegativeInfinity)]
+    [InlineData(0, double.NaN)]
+    [InlineData(0, 0.0)]
+    [InlineData(1, double.PositiveInfinity)]
+    [InlineData(1, double.NegativeInfinity)]
+    [InlineData(1, double.NaN)]
+    [InlineData(1, 0.0)]
+    [InlineData(2, double.PositiveInfinity)]
+    [InlineData(2, double.NegativeInfinity)]
+    [InlineData(2, double.NaN)]
+    [InlineData(2, 0.0)]
+    public void Values_without_an_exponent_take_the_zero_unit_in_every_table(int table, double value)
+    {
+        ShortDouble.SetUnit(table);
+        Assert.Equal(new ShortDouble.Unit(0, ""), ShortDouble.FindUnit(value));
+    }
+
     [Fact]
     public void A_format_and_a_provider_apply_to_the_scaled_number()
     {

@@ -66,13 +66,16 @@ public sealed class LocalNotificationsClientTests : IDisposable
     [InlineData("{ not json")]
     [InlineData("""{ "Channels": [ null ], "Notifications": [] }""")]
     [InlineData("""{ "Channels": [ { "Id": "a" } ], "Notifications": [] }""")]
-    public void A_damaged_record_is_logged_and_the_client_starts_empty_then_writes_a_good_one(string content)
+    [InlineData("""{ "Channels": [ { "Id": "\ud800", "Name": "n", "Importance": "High", "Description": "d" } ], "Notifications": [] }""")]
+    public void A_damaged_record_is_logged_and_kept_aside_and_the_client_starts_empty_then_writes_a_good_one(string content)
     {
         File.WriteAllText(_folder.File(LocalNotificationsClient.FileName), content);
 
         var (client, log) = Start();
         Assert.Empty(client.Channels);
         Assert.Contains(log.Errors, l => l.Contains(LocalNotificationsClient.FileName));
+        var aside = Assert.Single(Directory.GetFiles(_folder.Path, LocalNotificationsClient.FileName + "-corrupt-*"));
+        Assert.Equal(content, File.ReadAllText(aside));
 
         client.RegisterNotificationChannel(Reminders);
         Assert.Equal([Reminders], Start().Client.Channels);

@@ -63,6 +63,8 @@ public sealed class RemoteConfigClientTests : IDisposable
     [InlineData("[1, 2]", "Invalid")]
     [InlineData("\"text\"", "Invalid")]
     [InlineData("", "Invalid")]
+    [InlineData("{ \"a\": \"\\ud800\" }", "Invalid")]
+    [InlineData("{ \"\\udc00\": 1 }", "Invalid")]
     [InlineData(null, "Unavailable")]
     public void A_missing_or_unusable_file_fails_the_fetch_with_a_log_line_and_activates_nothing(string? content, string reason)
     {
@@ -92,6 +94,16 @@ public sealed class RemoteConfigClientTests : IDisposable
         Assert.Equal(ValueSource.Static, _client.GetValue("nested").Source);
         Assert.Contains(_log.Errors, l => l.Contains("\"a\" is given twice"));
         Assert.Contains(_log.Errors, l => l.Contains("\"nested\""));
+    }
+
+    [Fact]
+    public void Bytes_that_are_not_utf8_fail_the_fetch_with_a_line_naming_the_file()
+    {
+        File.WriteAllBytes(_folder.File(RemoteConfigClient.FileName), [.. "{ \"a\": \""u8, 0xC3, 0x28, .. "\" }"u8]);
+        Finish(_client.Fetch());
+
+        Assert.Equal(FetchFailureReason.Invalid, _client.LastFetchFailureReason);
+        Assert.Contains(_log.Errors, l => l.Contains(RemoteConfigClient.FileName));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Hosting;
+using Grimhaven.Engine.Rendering.Particles;
 using Grimhaven.Engine.Scenes;
 using Grimhaven.Kestrune.Tests.Core;
 using Grimhaven.Kestrune.Tests.DebugUtils;
@@ -211,17 +212,29 @@ public sealed class PoolsTests : IDisposable
     }
 
     [Fact]
-    public void A_particle_effect_returns_itself_one_frame_after_its_particles_stop()
+    public void A_particle_effect_returns_itself_one_frame_after_its_emitter_stops_and_plays_again_when_reused()
     {
-        var effect = new Template("Spark", root => root.AddComponent(new PooledParticleCallback { Pools = _pools }));
+        var effect = new Template("Spark", root =>
+        {
+            var emitter = root.AddComponent(new ParticleEmitter(8) { Duration = 0.05f, Lifetime = new FloatRange(0.05f) });
+            emitter.SetBursts([new ParticleBurst(0f, 3)]);
+            root.AddComponent(new PooledParticleCallback { Pools = _pools });
+        });
         var copy = _pools.Spawn(effect);
+        var emitter = copy.GetComponent<ParticleEmitter>()!;
+        var stops = 0;
+        emitter.Stopped += _ => stops++;
 
-        copy.GetComponent<PooledParticleCallback>()!.OnParticleSystemStopped();
+        for (var frame = 0; frame < 100 && stops == 0; frame++) _host.Step();
+        Assert.Equal(1, stops);
         Assert.True(copy.ActiveSelf);
         _host.Step();
 
         Assert.False(copy.ActiveSelf);
         Assert.Equal(1, _pools.IdleCount(effect));
+        Assert.Equal(0, _pools.ActiveCount);
+        Assert.Same(copy, _pools.Spawn(effect));
+        Assert.True(emitter.IsPlaying);
     }
 
     [Fact]

@@ -208,7 +208,19 @@ public sealed partial class ParticleEmitter : Renderer
     internal void RunStopAction()
     {
         Stopped?.Invoke(this);
+        TellStopListeners();
         if (StopAction == ParticleStopAction.Disable) SceneObject.SetActive(false);
         else if (StopAction == ParticleStopAction.Destroy) Host.Destroy(SceneObject);
+    }
+
+    private void TellStopListeners()
+    {
+        var components = SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not IParticleStopListener listener || !components[i].IsActiveAndEnabled) continue;
+            try { listener.OnParticleSystemStopped(this); }
+            catch (Exception e) { Host.Log.Exception(e, $"Stop notice to {components[i]}"); }
+        }
     }
 }

@@ -106,6 +106,6 @@ public class CooldownSkill : Skill
         base.Deactivate();
     }
 
-    /// <summary>This level is its caster's basic attack.</summary>
-    public bool IsCasterDefaultSkill() => Caster is { } caster && SkillGroup is { } group && caster.DefaultSkillGroup == group;
+    /// <summary>This level is the basic attack of a caster that is the hero.</summary>
+    public bool IsCasterDefaultSkill() => Caster is IHero hero && SkillGroup is { } group && hero.DefaultSkillGroup == group;
 }
