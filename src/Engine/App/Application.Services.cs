@@ -89,9 +89,11 @@ public sealed partial class Application
         var path = Path.Combine(DataFolder, DeviceIdFile);
         try
         {
-            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path).Trim(), out var stored)) return stored.ToString("D");
+            // A device id is 36 characters; anything much longer is not one, and a pipe or device is never waited on.
+            var bytes = SafeFile.ReadAll(path, maxBytes: 256);
+            if (bytes is not null && Guid.TryParse(System.Text.Encoding.UTF8.GetString(bytes).Trim(), out var stored)) return stored.ToString("D");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             _log.Error($"Cannot read the device id from \"{path}\": {e.Message}");
         }

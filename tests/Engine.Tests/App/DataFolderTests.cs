@@ -68,6 +68,19 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(id, new Application(new EngineLog(), environment).DeviceId);
     }
 
+    [Fact]
+    public void A_device_id_link_to_an_endless_device_is_not_read_and_a_new_id_is_made()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        Directory.CreateDirectory(_root);
+        File.CreateSymbolicLink(Path.Combine(_root, "device-id"), "/dev/zero");
+        var log = new EngineLog();
+
+        var id = new Application(log, Environment(("GRIMHAVEN_DATA_DIR", _root))).DeviceId;
+
+        Assert.True(Guid.TryParse(id, out _));
+    }
+
     private static Func<string, string?> Environment(params (string Name, string? Value)[] variables) =>
         name => variables.FirstOrDefault(v => v.Name == name).Value;
 }
