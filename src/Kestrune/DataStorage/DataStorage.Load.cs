@@ -1,5 +1,6 @@
 using System.Globalization;
 using Kestrune.DebugUtils;
+using Kestrune.Utils;
 
 namespace Kestrune.DataStorage;
 
@@ -122,7 +123,7 @@ public sealed partial class DataStorage
     /// <summary>Renames an unreadable file to "&lt;file&gt;-corrupt-&lt;UTC time&gt;" so no save replaces it; false when it could not be moved.</summary>
     private static bool SetAside(string file)
     {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var stamp = TimeUtils.Clock.GetUtcNow().ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         var aside = $"{file}-corrupt-{stamp}";
         for (var n = 2; File.Exists(aside) || Directory.Exists(aside); n++) aside = $"{file}-corrupt-{stamp}-{n}";
         try

@@ -70,7 +70,7 @@ public sealed class LocalNotificationsClient : Asset
 
     private void Cancel(bool displayed)
     {
-        var now = DateTime.Now;
+        var now = Host.WallClock.GetLocalNow().DateTime;
         var removed = _record.Notifications.RemoveAll(n => n.Notification.FireTime <= now == displayed);
         Host.Log.Info($"Notifications: {removed} {(displayed ? "displayed" : "scheduled")} cancelled");
         if (removed > 0) Save();

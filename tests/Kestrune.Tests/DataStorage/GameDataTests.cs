@@ -1,15 +1,15 @@
 using System.Numerics;
-using Grimhaven.Kestrune.Tests.DebugUtils;
+using Grimhaven.Engine.Hosting;
 using Kestrune.DataStorage;
 using Kestrune.DataType;
 
 namespace Grimhaven.Kestrune.Tests.DataStorage;
 
-[Collection(ProcessWideState.Name)]
 public sealed class GameDataTests : IDisposable
 {
+    private readonly HeadlessHost _host = new();
     private readonly LogCapture _log = new();
-    private readonly SaveFolder _folder = new();
+    private readonly TempSaveFolder _folder = new();
 
     [Fact]
     public void First_start_gives_defaults_and_the_first_save_creates_only_the_file()
