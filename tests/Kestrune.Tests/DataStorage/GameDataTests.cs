@@ -45,6 +45,33 @@ public sealed class GameDataTests : IDisposable
     }
 
     [Fact]
+    public void Hosts_side_by_side_keep_their_own_stores_each_reached_inside_its_frame()
+    {
+        var other = new HeadlessHost();
+        using var otherFolder = new TempSaveFolder(other);
+        GameData.Set("gold", 1);
+        using (other.EnterMainThread())
+        {
+            Assert.Equal(0, GameData.Get("gold", 0));
+            GameData.Set("gold", 2);
+            GameData.Save();
+        }
+
+        Assert.Equal(1, GameData.Get("gold", 0));
+        Assert.Equal(2, otherFolder.Open().Get("gold", 0));
+        Assert.Empty(_folder.FileNames());
+    }
+
+    [Fact]
+    public async Task Without_a_current_host_the_store_is_refused()
+    {
+        Task<Exception?> hostless;
+        using (ExecutionContext.SuppressFlow()) hostless = Task.Run<Exception?>(() => Record.Exception(() => GameData.Get("gold", 0)));
+
+        Assert.IsType<InvalidOperationException>(await hostless);
+    }
+
+    [Fact]
     public void A_folder_with_only_the_backup_recovers_it()
     {
         var saved = new PersistentData();

@@ -33,6 +33,21 @@ public sealed class LocalNotificationsClientTests : IDisposable
     }
 
     [Fact]
+    public void A_scheduled_notification_counts_as_displayed_once_the_hosts_clock_passes_its_fire_time()
+    {
+        var client = Start().Client;
+        client.RegisterNotificationChannel(Reminders);
+        client.SendNotification(At(Now.AddMinutes(10)), "reminders");
+
+        _clock.Advance(TimeSpan.FromMinutes(10));
+        client.CancelAllScheduledNotifications();
+        Assert.Single(client.Notifications);
+
+        client.CancelAllDisplayedNotifications();
+        Assert.Empty(client.Notifications);
+    }
+
+    [Fact]
     public void The_channels_and_the_schedule_survive_a_restart_and_ids_are_not_reused()
     {
         var client = Start().Client;
