@@ -21,6 +21,8 @@ public static class Program
             return 0;
         }
 
+        // The one host built here becomes current for the rest of Main: from then on the framework's log
+        // lines reach its log file and its save store loads from the host's data folder.
         DesktopHost desktop;
         try
         {

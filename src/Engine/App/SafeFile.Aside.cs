@@ -10,9 +10,10 @@ public static partial class SafeFile
     /// </summary>
     /// <exception cref="IOException">It could not be moved.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be moved.</exception>
-    public static string MoveAside(string file)
+    /// <param name="now">The time the name is stamped with (the host's wall clock).</param>
+    public static string MoveAside(string file, DateTimeOffset now)
     {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var stamp = now.UtcDateTime.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         var aside = $"{file}-corrupt-{stamp}";
         for (var n = 2; Path.Exists(aside); n++) aside = $"{file}-corrupt-{stamp}-{n}";
         // A link, a pipe or a device is renamed itself, never what it leads to.

@@ -34,8 +34,18 @@ public partial class EngineHost
     private readonly StageCallbacks[] _stages;
     private int _constructionDepth;
 
-    public EngineHost()
+    /// <summary>A host on the system clock, reading the process environment.</summary>
+    public EngineHost() : this(TimeProvider.System, Environment.GetEnvironmentVariable)
     {
+    }
+
+    /// <param name="wallClock">The calendar clock; see <see cref="WallClock"/>.</param>
+    /// <param name="environment">Reads environment variables (the data folder's overrides), so tests need not set the process's.</param>
+    public EngineHost(TimeProvider wallClock, Func<string, string?> environment)
+    {
+        ArgumentNullException.ThrowIfNull(wallClock);
+        ArgumentNullException.ThrowIfNull(environment);
+        WallClock = wallClock;
         Log = new EngineLog();
         Time = new GameTime();
         MainThread = new MainThreadQueue(e => Log.Exception(e, "Main-thread work"));
@@ -44,7 +54,7 @@ public partial class EngineHost
         Lifecycle = new Lifecycle(Log, Routines);
         Scenes = new SceneManager(this, Log);
         Assets = new AssetRegistry(this);
-        Application = new Application(Log);
+        Application = new Application(Log, environment);
         var stages = Enum.GetValues<FrameStage>();
         _stages = new StageCallbacks[stages.Length];
         foreach (var stage in stages) _stages[(int)stage] = new StageCallbacks(stage, Log);
@@ -60,6 +70,7 @@ public partial class EngineHost
         Audio = new AudioSystem();
         Jobs = new JobScheduler();
         Tweens = new Tweens();
+        MakeCurrentIfNone();
     }
 
     public EngineLog Log { get; }
@@ -258,16 +269,16 @@ public partial class EngineHost
     }
 
     /// <summary>
-    /// Makes the calling thread the host's main thread and installs the host's synchronization context
-    /// until the scope is disposed, so awaits in callbacks run outside a frame (a scene loaded at
-    /// start-up, say) also resume on the main thread.
+    /// Makes the calling thread the host's main thread, installs the host's synchronization context and
+    /// makes the host <see cref="Current"/> until the scope is disposed, so awaits in callbacks run outside
+    /// a frame (a scene loaded at start-up, say) also resume on the main thread.
     /// </summary>
     public MainThreadScope EnterMainThread()
     {
         var previous = System.Threading.SynchronizationContext.Current;
         SynchronizationContext.BindToCurrentThread();
         System.Threading.SynchronizationContext.SetSynchronizationContext(SynchronizationContext);
-        return new MainThreadScope(previous);
+        return new MainThreadScope(previous, MakeCurrent());
     }
 
     private void RunFixedSteps()

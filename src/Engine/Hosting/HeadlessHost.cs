@@ -5,6 +5,13 @@ public sealed class HeadlessHost : EngineHost
 {
     private double _frameTime = 1.0 / 60.0;
 
+    /// <param name="wallClock">The calendar clock (the system's when null); see <see cref="EngineHost.WallClock"/>.</param>
+    /// <param name="environment">Reads environment variables (the process's when null).</param>
+    public HeadlessHost(TimeProvider? wallClock = null, Func<string, string?>? environment = null)
+        : base(wallClock ?? TimeProvider.System, environment ?? Environment.GetEnvironmentVariable)
+    {
+    }
+
     /// <summary>Real seconds each step advances; 1/60 by default.</summary>
     public double FrameTime
     {

@@ -26,7 +26,6 @@ internal static class WidgetsDemo
     public static void Build(DesktopHost desktop, Scene scene)
     {
         var host = desktop.Host;
-        Kestrix.Bind(host.Log);
         var ui = RaylibUi.Attach(desktop);
         var ticker = host.Assets.Add(new Ticker { Id = "Widgets.Ticker" });
         ticker.Validate();

@@ -1,5 +1,6 @@
 using Grimhaven.Engine.App;
 using Kestrune.DebugUtils;
+using Kestrune.Utils;
 
 namespace Kestrune.DataStorage;
 
@@ -130,7 +131,7 @@ public sealed partial class DataStorage
     {
         try
         {
-            var aside = SafeFile.MoveAside(file);
+            var aside = SafeFile.MoveAside(file, TimeUtils.Clock.GetUtcNow());
             Kestrix.LogErrorFormat("Kept unreadable {0} as {1}", file, aside);
             return true;
         }

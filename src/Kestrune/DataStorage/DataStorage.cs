@@ -1,4 +1,5 @@
 using Grimhaven.Engine.App;
+using Grimhaven.Engine.Hosting;
 using Kestrune.DebugUtils;
 
 namespace Kestrune.DataStorage;
@@ -13,8 +14,8 @@ public sealed partial class DataStorage
     private readonly string path;
     private readonly PersistentData data;
 
-    /// <summary>Loads <paramref name="name"/> from the persistent data folder.</summary>
-    public DataStorage(string name) : this(name, DataFolder.Resolve(Environment.GetEnvironmentVariable))
+    /// <summary>Loads <paramref name="name"/> from the persistent data folder (the current host's, else the process environment's).</summary>
+    public DataStorage(string name) : this(name, EngineHost.Current?.Application.DataFolder ?? DataFolder.Resolve(Environment.GetEnvironmentVariable))
     {
     }
 

@@ -1,12 +1,15 @@
+using Kestrune.Hosting;
 using Kestrune.Utils;
-using Grimhaven.Engine.App;
+
 namespace Kestrune.DataStorage;
 
 /// <summary>
 /// The save store every part of the game uses: typed <see cref="Get{T}"/> and <see cref="Set{T}"/> by key,
-/// and <see cref="Save"/>. Static because the store is one per process and its users (data assets,
-/// launchers) reach it without a host; main thread only.
+/// and <see cref="Save"/>. Static because its users (data assets, launchers) reach it without a host to
+/// hand; the store itself belongs to the current host (<see cref="FrameworkState"/>), so hosts side by side
+/// keep their own. Main thread only.
 /// </summary>
+/// <exception cref="InvalidOperationException">Any member used where no host is current.</exception>
 public static class GameData
 {
     public const string FileName = "data.dat";
@@ -17,24 +20,19 @@ public static class GameData
     public const string SOUND_KEY = "SOUND";
     public const string VIBRATION_KEY = "VIBRATION";
 
-    private static DataStorage? storage;
-    private static string? folder;
+    /// <summary>The current host's store, loaded from "data.dat" on first use and kept until <see cref="Clear"/>.</summary>
+    public static DataStorage Storage => State.Storage;
 
-    /// <summary>The store, loaded from "data.dat" on first use and kept until <see cref="Clear"/>.</summary>
-    public static DataStorage Storage => storage ??= new DataStorage(FileName, Folder);
+    /// <summary>The folder the store loads from: the one given to <see cref="UseFolder"/>, else the host's data folder.</summary>
+    public static string Folder => State.SaveFolder;
 
-    /// <summary>The folder the store loads from: the one given to <see cref="UseFolder"/>, else the persistent data folder.</summary>
-    public static string Folder => folder ?? DataFolder.Resolve(Environment.GetEnvironmentVariable);
+    private static FrameworkState State => FrameworkState.Require(nameof(GameData));
 
     /// <summary>
-    /// Makes the next use load from <paramref name="dataFolder"/> (null: the persistent data folder again) and
-    /// drops the cached store. The boot code calls it with the application's data folder; tests with a temporary one.
+    /// Makes the current host's store load from <paramref name="dataFolder"/> at its next use (null: the host's
+    /// data folder again) and drops the loaded one; for tests and tools.
     /// </summary>
-    public static void UseFolder(string? dataFolder)
-    {
-        folder = dataFolder;
-        storage = null;
-    }
+    public static void UseFolder(string? dataFolder) => State.UseSaveFolder(dataFolder);
 
     /// <inheritdoc cref="DataStorage.Get{T}"/>
     public static T Get<T>(string key, T defaultValue) => Storage.Get(key, defaultValue);
@@ -53,7 +51,7 @@ public static class GameData
     public static void Store(IDataPersistent target, bool root) => Storage.Store(target, root);
 
     /// <summary>Drops the cached store; the next use reads the file again, and unsaved changes are lost.</summary>
-    public static void Clear() => storage = null;
+    public static void Clear() => State.DropStorage();
 
     public static bool Music
     {

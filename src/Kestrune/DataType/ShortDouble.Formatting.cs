@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kestrune.Hosting;
 
 namespace Kestrune.DataType;
 
@@ -7,20 +8,20 @@ public readonly partial struct ShortDouble
     private const string ShortFormat = "0.#";
     private const string NotFinite = "Infinity or NaN";
 
-    // Process-wide by design: one table serves every number of the game. Nothing calls SetUnit,
-    // so the first table stays in use.
-    private static Func<double, Unit> unitFinder = Unit0.Find;
-
-    /// <summary>Chooses the unit table: 0 the two-letter suffixes, 1 the powers "e15".., any other the signs table.</summary>
-    public static void SetUnit(int u) => unitFinder = u switch
+    /// <summary>
+    /// Chooses the current host's unit table: 0 the two-letter suffixes, 1 the powers "e15".., any other the
+    /// signs table. Nothing in the game calls it, so the first table stays in use.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">No host is current.</exception>
+    public static void SetUnit(int u) => FrameworkState.Require(nameof(SetUnit)).UnitFinder = u switch
     {
         0 => Unit0.Find,
         1 => Unit1.Find,
         _ => Unit2.Find,
     };
 
-    /// <summary>The current table's unit for <paramref name="v"/>.</summary>
-    public static Unit FindUnit(double v) => unitFinder(v);
+    /// <summary>The current host's table's unit for <paramref name="v"/>; the first table where no host is current.</summary>
+    public static Unit FindUnit(double v) => (FrameworkState.Current?.UnitFinder ?? Unit0.Find)(v);
 
     /// <summary>The short form with at most one decimal: 1500 gives "1.5k".</summary>
     public override string ToString() => ToString(FindUnit(value), ShortFormat);

@@ -1,10 +1,12 @@
 using System.Numerics;
 using Grimhaven.Engine.Mathematics;
+using Kestrune.Hosting;
 
 namespace Kestrune.DebugUtils;
 
-// Debug drawing: lines only reach a developer overlay bound with BindDebugLines; unbound, every
-// function returns before doing any work. Positions are world units, angles degrees.
+// Debug drawing: lines only reach a developer overlay bound to the current host with BindDebugLines;
+// unbound, or with no current host, every function returns before doing any work. Positions are world
+// units, angles degrees.
 public static partial class Kestrix
 {
     private const float ArrowHeadLength = 0.25f;
@@ -12,38 +14,46 @@ public static partial class Kestrix
     private const float CircleStep = 0.1f;
     private const float ShortSegmentSquared = 1e-10f;
 
-    private static IDebugLines? _lines;
+    /// <summary>Sends the current host's lines of the drawing functions to <paramref name="lines"/>; null drops them.</summary>
+    /// <returns>The overlay bound before, so a caller can put it back.</returns>
+    /// <exception cref="InvalidOperationException">No host is current.</exception>
+    public static IDebugLines? BindDebugLines(IDebugLines? lines)
+    {
+        var state = FrameworkState.Require(nameof(BindDebugLines));
+        var previous = state.DebugLines;
+        state.DebugLines = lines;
+        return previous;
+    }
 
-    /// <summary>Sends the lines of the drawing functions to <paramref name="lines"/>; null drops them.</summary>
-    public static IDebugLines? BindDebugLines(IDebugLines? lines) => Interlocked.Exchange(ref _lines, lines);
+    private static IDebugLines? Lines => FrameworkState.Current?.DebugLines;
 
     /// <summary>An arrow from <paramref name="pos"/> to <paramref name="pos"/> + <paramref name="direction"/>.</summary>
     public static void DrawArrow(Vector3 pos, Vector3 direction, float arrowHeadLength = ArrowHeadLength, float arrowHeadAngle = ArrowHeadAngle) =>
-        Arrow(Volatile.Read(ref _lines), pos, direction, Color.White, 0f, false, arrowHeadLength, arrowHeadAngle);
+        Arrow(Lines, pos, direction, Color.White, 0f, false, arrowHeadLength, arrowHeadAngle);
 
     public static void DrawArrow(Vector3 pos, Vector3 direction, Color color, float arrowHeadLength = ArrowHeadLength, float arrowHeadAngle = ArrowHeadAngle) =>
-        Arrow(Volatile.Read(ref _lines), pos, direction, color, 0f, false, arrowHeadLength, arrowHeadAngle);
+        Arrow(Lines, pos, direction, color, 0f, false, arrowHeadLength, arrowHeadAngle);
 
     /// <param name="duration">Seconds the arrow stays on screen.</param>
     public static void DrawArrow(Vector3 pos, Vector3 direction, float duration, Color color, float arrowHeadLength = ArrowHeadLength, float arrowHeadAngle = ArrowHeadAngle) =>
-        Arrow(Volatile.Read(ref _lines), pos, direction, color, duration, false, arrowHeadLength, arrowHeadAngle);
+        Arrow(Lines, pos, direction, color, duration, false, arrowHeadLength, arrowHeadAngle);
 
     public static void DrawArrowGizmo(Vector3 pos, Vector3 direction, float arrowHeadLength = ArrowHeadLength, float arrowHeadAngle = ArrowHeadAngle) =>
-        Arrow(Volatile.Read(ref _lines), pos, direction, Color.White, 0f, true, arrowHeadLength, arrowHeadAngle);
+        Arrow(Lines, pos, direction, Color.White, 0f, true, arrowHeadLength, arrowHeadAngle);
 
     public static void DrawArrowGizmo(Vector3 pos, Vector3 direction, Color color, float arrowHeadLength = ArrowHeadLength, float arrowHeadAngle = ArrowHeadAngle) =>
-        Arrow(Volatile.Read(ref _lines), pos, direction, color, 0f, true, arrowHeadLength, arrowHeadAngle);
+        Arrow(Lines, pos, direction, color, 0f, true, arrowHeadLength, arrowHeadAngle);
 
     /// <summary>A circle in the horizontal plane at the centre's height, in steps of 0.1 radians.</summary>
     public static void DrawCircle(Vector3 center, float radius) =>
-        Circle(Volatile.Read(ref _lines), center, radius, CircleStep, false);
+        Circle(Lines, center, radius, CircleStep, false);
 
     /// <summary>A circle of <paramref name="pointNum"/> segments on the overlay.</summary>
     /// <exception cref="ArgumentOutOfRangeException"><paramref name="pointNum"/> is not positive.</exception>
     public static void DrawCircleGizmo(Vector3 center, float radius, int pointNum = 60)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(pointNum);
-        Circle(Volatile.Read(ref _lines), center, radius, 2f * MathF.PI / pointNum, true);
+        Circle(Lines, center, radius, 2f * MathF.PI / pointNum, true);
     }
 
     /// <summary>
@@ -52,7 +62,7 @@ public static partial class Kestrix
     /// </summary>
     public static void DrawArcGizmo(Vector3 center, float radius, float angle1, float angle2, int resolution, bool arrow)
     {
-        var lines = Volatile.Read(ref _lines);
+        var lines = Lines;
         if (lines is null || resolution == 0) return;
         var first = ArcPoint(center, radius, angle1);
         var last = ArcPoint(center, radius, angle2);

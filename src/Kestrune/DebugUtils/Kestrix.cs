@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Grimhaven.Engine.Diagnostics;
+using Grimhaven.Engine.Hosting;
 
 namespace Kestrune.DebugUtils;
 
@@ -9,18 +10,11 @@ namespace Kestrune.DebugUtils;
 /// </summary>
 /// <remarks>
 /// Static because every layer logs through it, down to plain data classes (the save store, conversions)
-/// that never see a host. The engine keeps its log per host, so the boot code binds the host's
-/// <see cref="EngineLog"/> once with <see cref="Bind"/>; until then lines go to standard error.
-/// The binding is the only process-wide state, and it is swapped atomically, so any thread may log.
+/// that never see a host. Lines go to the <see cref="EngineLog"/> of <see cref="EngineHost.Current"/>,
+/// and to standard error where no host is current. Holds no state, so any thread may log.
 /// </remarks>
 public static partial class Kestrix
 {
-    private static EngineLog? _log;
-
-    /// <summary>Sends every later line to <paramref name="log"/>; null sends them to standard error again.</summary>
-    /// <returns>The log bound before, so a caller (a test) can put it back.</returns>
-    public static EngineLog? Bind(EngineLog? log) => Interlocked.Exchange(ref _log, log);
-
     /// <summary>
     /// Information line: the texts of <paramref name="os"/>, each after ", " unless the text so far is empty
     /// (an absent argument is the empty text). Braces print as they are.
@@ -63,10 +57,9 @@ public static partial class Kestrix
 
     private static void Write(LogLevel level, string line)
     {
-        var log = Volatile.Read(ref _log);
-        if (log is not null)
+        if (EngineHost.Current is { } host)
         {
-            log.Write(level, line);
+            host.Log.Write(level, line);
             return;
         }
         Console.Error.WriteLine(level == LogLevel.Error ? "error: " + line : line);

@@ -1,8 +1,8 @@
 using Grimhaven.Engine.Assets;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Platform.Notifications;
-using Kestrune.DataStorage;
 using Kestrune.DebugUtils;
+using Kestrune.Hosting;
 using Kestrune.Utils;
 
 namespace Kestrune.Notifications;
@@ -39,7 +39,7 @@ public class NotificationManager : Asset
     /// </summary>
     public void Schedule()
     {
-        var client = LocalNotificationsClient.GetDefault(Host, GameData.Folder);
+        var client = LocalNotificationsClient.GetDefault(Host, FrameworkState.Of(Host).SaveFolder);
         client.CancelAllDisplayedNotifications();
         client.CancelAllScheduledNotifications();
         client.RegisterNotificationChannel(new NotificationChannel(ChannelId, ChannelName, Importance, ChannelDescription));
@@ -62,7 +62,7 @@ public class NotificationManager : Asset
         DateTime fireTime;
         try
         {
-            fireTime = TimeUtils.Now.AddSeconds((double)statement.Interval * reminder);
+            fireTime = TimeUtils.LocalTime(Host.WallClock).AddSeconds((double)statement.Interval * reminder);
         }
         catch (ArgumentOutOfRangeException)
         {

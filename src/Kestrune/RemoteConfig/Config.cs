@@ -1,7 +1,7 @@
 using Grimhaven.Platform.RemoteConfig;
 using Kestrune.Core;
-using Kestrune.DataStorage;
 using Kestrune.DebugUtils;
+using Kestrune.Hosting;
 
 namespace Kestrune.RemoteConfig;
 
@@ -32,7 +32,7 @@ public class Config : BaseSO
     public ConfigValue Value => _value;
 
     /// <summary>Reads the entry's current value from the host's remote-configuration client.</summary>
-    public void FetchValue() => FetchValue(RemoteConfigClient.GetDefault(Host, GameData.Folder));
+    public void FetchValue() => FetchValue(RemoteConfigClient.GetDefault(Host, FrameworkState.Of(Host).SaveFolder));
 
     /// <summary>
     /// Reads the entry's current value from <paramref name="client"/> into <see cref="Value"/>, logging the key,

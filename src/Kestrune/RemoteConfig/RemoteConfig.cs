@@ -1,8 +1,8 @@
 using Grimhaven.Platform.RemoteConfig;
 using Kestrune.Core;
-using Kestrune.DataStorage;
 using Kestrune.DebugUtils;
 using Kestrune.Events;
+using Kestrune.Hosting;
 
 namespace Kestrune.RemoteConfig;
 
@@ -22,7 +22,7 @@ public class RemoteConfig : BaseMono
     /// <summary>Starts the fetch chain and returns at once; the scene wires it to its start-up.</summary>
     public void Fetch()
     {
-        var client = RemoteConfigClient.GetDefault(Host, GameData.Folder);
+        var client = RemoteConfigClient.GetDefault(Host, FrameworkState.Of(Host).SaveFolder);
         var configs = Configs;
         var fetched = RemoteConfigFetchedEvent;
         client.SetDefaults(DefaultsOf(configs)).ContinueOnMainThread(_ =>

@@ -1,10 +1,12 @@
 using System.Globalization;
+using Grimhaven.Engine.Hosting;
 
 namespace Kestrune.Utils;
 
 /// <summary>
 /// The wall-clock time base: ticks of 100 ns since 1970-01-01 00:00 on the local clock (local wall
-/// time, not universal time), so whole days change at local midnight.
+/// time, not universal time), so whole days change at local midnight. The clock is the current host's
+/// <see cref="EngineHost.WallClock"/>, or the system's where no host is current.
 /// </summary>
 public static class TimeUtils
 {
@@ -13,8 +15,14 @@ public static class TimeUtils
 
     private static readonly DateTime Epoch = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Unspecified);
 
+    /// <summary>The wall clock in use: the current host's, else the system's.</summary>
+    public static TimeProvider Clock => EngineHost.Current?.WallClock ?? TimeProvider.System;
+
     /// <summary>The device's local date and time.</summary>
-    public static DateTime Now => DateTime.Now;
+    public static DateTime Now => LocalTime(Clock);
+
+    /// <summary>The local date and time on <paramref name="clock"/>, for code that holds its host's clock.</summary>
+    public static DateTime LocalTime(TimeProvider clock) => clock.GetLocalNow().DateTime;
 
     /// <summary>Ticks from the epoch to <see cref="Now"/> on the local clock.</summary>
     public static long CurrentTicks => ToTicks(Now);

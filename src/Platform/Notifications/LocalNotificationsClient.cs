@@ -66,11 +66,11 @@ public sealed class LocalNotificationsClient : Asset
     /// <summary>Removes the notifications still waiting for their fire time.</summary>
     public void CancelAllScheduledNotifications() => Cancel(displayed: false);
 
-    protected override void OnLoaded() => _record = NotificationFile.Read(FilePath, Host.Log);
+    protected override void OnLoaded() => _record = NotificationFile.Read(FilePath, Host.Log, Host.WallClock);
 
     private void Cancel(bool displayed)
     {
-        var now = DateTime.Now;
+        var now = Host.WallClock.GetLocalNow().DateTime;
         var removed = _record.Notifications.RemoveAll(n => n.Notification.FireTime <= now == displayed);
         Host.Log.Info($"Notifications: {removed} {(displayed ? "displayed" : "scheduled")} cancelled");
         if (removed > 0) Save();

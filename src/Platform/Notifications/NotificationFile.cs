@@ -23,7 +23,7 @@ internal static class NotificationFile
     /// The record at <paramref name="path"/>; an empty one when there is none or it cannot be read (logged).
     /// A file that cannot be read is moved aside first, so the next write does not replace what a person may still want.
     /// </summary>
-    internal static NotificationRecord Read(string path, EngineLog log)
+    internal static NotificationRecord Read(string path, EngineLog log, TimeProvider clock)
     {
         try
         {
@@ -39,16 +39,16 @@ internal static class NotificationFile
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or JsonException or InvalidOperationException)
         {
             log.Error($"Notifications: cannot read {path} ({e.Message}); starting with none");
-            KeepAside(path, log);
+            KeepAside(path, log, clock);
             return new NotificationRecord();
         }
     }
 
-    private static void KeepAside(string path, EngineLog log)
+    private static void KeepAside(string path, EngineLog log, TimeProvider clock)
     {
         try
         {
-            log.Error($"Notifications: kept unreadable {path} as {SafeFile.MoveAside(path)}");
+            log.Error($"Notifications: kept unreadable {path} as {SafeFile.MoveAside(path, clock.GetUtcNow())}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

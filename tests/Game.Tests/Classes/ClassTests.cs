@@ -11,7 +11,7 @@ public sealed class ClassTests : IDisposable
 
     private global::Classes Catalogue => _world.Get<global::Classes>("classes");
 
-    private string SaveFile => Path.Combine(_world.Save.Folder, GameData.FileName);
+    private string SaveFile => Path.Combine(_world.Save.Path, GameData.FileName);
 
     public void Dispose() => _world.Dispose();
 

@@ -1,12 +1,20 @@
 using Duskward;
+using Grimhaven.Engine.Hosting;
 using Grimhaven.Game.Tests.Support;
 
 namespace Grimhaven.Game.Tests.Content;
 
 /// <summary>The shipped content loads cleanly and has the shape the screens and the run rely on.</summary>
-public sealed class ShippedContentTests
+public sealed class ShippedContentTests : IDisposable
 {
+    // What is unlocked is read from the save store, so the checks run on a fresh one.
+    private readonly HeadlessHost _host = new();
+    private readonly TempSaveFolder _save;
     private readonly Duskward.Content.ContentSet _content = ContentAssert.LoadsRepository();
+
+    public ShippedContentTests() => _save = new TempSaveFolder(_host);
+
+    public void Dispose() => _save.Dispose();
 
     [Fact]
     public void Every_class_starts_with_an_active_basic_attack_from_the_catalogue()

@@ -105,8 +105,8 @@ public sealed class OfferDrawTests
     [Fact]
     public void A_weighted_draw_of_more_slots_than_probabilities_reuses_the_last_and_logs()
     {
-        using var log = new LogCapture();
         using var offers = new OfferFixture(1f);
+        using var log = new LogCapture();
         offers.Upgrade("a0", "a1", "a2");
         offers.Draw(50, 3, fair: false, offer => Assert.All(offer, g => Assert.True(g.Activated)));
         Assert.Equal(100, log.Errors.Count);

@@ -14,8 +14,8 @@ public sealed class GameWorld : IDisposable
 {
     private GameWorld(ContentSet content, double frameTime)
     {
-        Save = new TempSaveStore();
         Host = new HeadlessHost { FrameTime = frameTime };
+        Save = new TempSaveFolder(Host);
         Ticker = Host.Assets.Add(new Ticker { Id = "ticker" });
         Pools = Host.Assets.Add(new Pools { Id = "pools" });
         Pools.Initialize();
@@ -31,7 +31,7 @@ public sealed class GameWorld : IDisposable
 
     public ContentSet Content { get; }
 
-    public TempSaveStore Save { get; }
+    public TempSaveFolder Save { get; }
 
     /// <summary>A world holding the given content files, which must load and lint cleanly.</summary>
     public static GameWorld FromJson(params string[] files) => new(ContentAssert.Loads(files), 0.01);

@@ -17,7 +17,7 @@ public sealed class BoughtUpgradeTests : IDisposable
 
     private Stat MaxHp => _world.Get<PlayerStat>("player_stat").MaxHp;
 
-    private string SaveFile => Path.Combine(_world.Save.Folder, GameData.FileName);
+    private string SaveFile => Path.Combine(_world.Save.Path, GameData.FileName);
 
     public void Dispose() => _world.Dispose();
 

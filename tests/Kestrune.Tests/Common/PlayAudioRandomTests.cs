@@ -1,16 +1,14 @@
 using Grimhaven.Engine.Audio;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Mathematics;
-using Grimhaven.Kestrune.Tests.DebugUtils;
 using Kestrune.Common;
 
 namespace Grimhaven.Kestrune.Tests.Common;
 
-[Collection(ProcessWideState.Name)]
 public sealed class PlayAudioRandomTests : IDisposable
 {
-    private readonly LogCapture _log = new();
     private readonly HeadlessHost _host = new();
+    private readonly LogCapture _log = new();
     private readonly AudioClip[] _clips = [new() { Id = "a" }, new() { Id = "b" }, new() { Id = "c" }];
 
     public void Dispose() => _log.Dispose();

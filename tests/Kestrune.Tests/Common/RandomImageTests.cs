@@ -3,19 +3,17 @@ using System.Numerics;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.UI;
-using Grimhaven.Kestrune.Tests.DebugUtils;
 using Grimhaven.Kestrune.Tests.Utils;
 using Kestrune.Common;
 
 namespace Grimhaven.Kestrune.Tests.Common;
 
-[Collection(ProcessWideState.Name)]
 public sealed class RandomImageTests : IDisposable
 {
     private const string Service = "https://images.example/seed/{0}/{1}/{2}";
 
-    private readonly LogCapture _log = new();
     private readonly HeadlessHost _host = new() { FrameTime = 0.25 };
+    private readonly LogCapture _log = new();
 
     public void Dispose() => _log.Dispose();
 

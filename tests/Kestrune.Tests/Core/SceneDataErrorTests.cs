@@ -1,16 +1,14 @@
 using Grimhaven.Engine.Hosting;
-using Grimhaven.Kestrune.Tests.DebugUtils;
 using Kestrune.Core;
 using Kestrune.Events;
 
 namespace Grimhaven.Kestrune.Tests.Core;
 
 /// <summary>Wiring left out of a scene is reported by name and the behaviour still enables.</summary>
-[Collection(ProcessWideState.Name)]
 public sealed class SceneDataErrorTests : IDisposable
 {
-    private readonly LogCapture _log = new();
     private readonly HeadlessHost _host = new();
+    private readonly LogCapture _log = new();
     private readonly List<string> _journal = [];
 
     public void Dispose() => _log.Dispose();

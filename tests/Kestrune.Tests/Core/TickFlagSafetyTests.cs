@@ -1,15 +1,9 @@
-using Grimhaven.Kestrune.Tests.DebugUtils;
 using Kestrune.Core;
 
 namespace Grimhaven.Kestrune.Tests.Core;
 
-[Collection(ProcessWideState.Name)]
-public sealed class TickFlagSafetyTests : IDisposable
+public sealed class TickFlagSafetyTests
 {
-    private readonly LogCapture _log = new();
-
-    public void Dispose() => _log.Dispose();
-
     [Fact]
     public void A_behaviour_that_changes_its_flags_while_disabling_still_leaves_the_lists_it_joined()
     {

@@ -1,15 +1,15 @@
 using System.Numerics;
-using Grimhaven.Kestrune.Tests.DebugUtils;
+using Grimhaven.Engine.Hosting;
 using Kestrune.DataStorage;
 using Kestrune.DataType;
 
 namespace Grimhaven.Kestrune.Tests.DataStorage;
 
-[Collection(ProcessWideState.Name)]
 public sealed class GameDataTests : IDisposable
 {
+    private readonly HeadlessHost _host = new();
     private readonly LogCapture _log = new();
-    private readonly SaveFolder _folder = new();
+    private readonly TempSaveFolder _folder = new();
 
     [Fact]
     public void First_start_gives_defaults_and_the_first_save_creates_only_the_file()
@@ -42,6 +42,33 @@ public sealed class GameDataTests : IDisposable
         Assert.False(GameData.Sound);
         Assert.Equal(15_000_000L, GameData.Get(GameData.LAST_LOGIN_TIME_KEY, 0L));
         Assert.Equal(1.5, GameData.LastLoginTime);
+    }
+
+    [Fact]
+    public void Hosts_side_by_side_keep_their_own_stores_each_reached_inside_its_frame()
+    {
+        var other = new HeadlessHost();
+        using var otherFolder = new TempSaveFolder(other);
+        GameData.Set("gold", 1);
+        using (other.EnterMainThread())
+        {
+            Assert.Equal(0, GameData.Get("gold", 0));
+            GameData.Set("gold", 2);
+            GameData.Save();
+        }
+
+        Assert.Equal(1, GameData.Get("gold", 0));
+        Assert.Equal(2, otherFolder.Open().Get("gold", 0));
+        Assert.Empty(_folder.FileNames());
+    }
+
+    [Fact]
+    public async Task Without_a_current_host_the_store_is_refused()
+    {
+        Task<Exception?> hostless;
+        using (ExecutionContext.SuppressFlow()) hostless = Task.Run<Exception?>(() => Record.Exception(() => GameData.Get("gold", 0)));
+
+        Assert.IsType<InvalidOperationException>(await hostless);
     }
 
     [Fact]

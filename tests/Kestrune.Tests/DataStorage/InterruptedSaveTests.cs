@@ -1,4 +1,4 @@
-using Grimhaven.Kestrune.Tests.DebugUtils;
+using Grimhaven.Engine.Hosting;
 using Kestrune.DataStorage;
 
 namespace Grimhaven.Kestrune.Tests.DataStorage;
@@ -7,14 +7,14 @@ namespace Grimhaven.Kestrune.Tests.DataStorage;
 /// Every combination of file, backup and temporary file a save interrupted at any step (or a damaged
 /// disk) can leave: the load picks the right state, keeps what it cannot read, and the next save tidies up.
 /// </summary>
-[Collection(ProcessWideState.Name)]
 public sealed class InterruptedSaveTests : IDisposable
 {
     private const string Absent = "-";
     private const string Corrupt = "X";
 
+    private readonly HeadlessHost _host = new();
     private readonly LogCapture _log = new();
-    private readonly SaveFolder _folder = new();
+    private readonly TempSaveFolder _folder = new();
 
     // Each file is absent, corrupt, or a store whose "gold" is the given number.
     [Theory]

@@ -1,15 +1,15 @@
 using System.Text;
-using Grimhaven.Kestrune.Tests.DebugUtils;
+using Grimhaven.Engine.Hosting;
 using static Grimhaven.Kestrune.Tests.DataStorage.NrbfBytes;
 
 namespace Grimhaven.Kestrune.Tests.DataStorage;
 
 /// <summary>Files the loader must refuse: logged, kept aside, and the game starts with an empty store.</summary>
-[Collection(ProcessWideState.Name)]
 public sealed class RefusedStreamTests : IDisposable
 {
+    private readonly HeadlessHost _host = new();
     private readonly LogCapture _log = new();
-    private readonly SaveFolder _folder = new();
+    private readonly TempSaveFolder _folder = new();
 
     private static byte[] WithGoldValue(Func<NrbfBytes, NrbfBytes> goldValue, Func<NrbfBytes, NrbfBytes>? after = null)
     {

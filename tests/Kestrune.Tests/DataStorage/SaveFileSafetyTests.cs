@@ -1,15 +1,15 @@
-using Grimhaven.Kestrune.Tests.DebugUtils;
+using Grimhaven.Engine.Hosting;
 using Kestrune.DataStorage;
 using Store = Kestrune.DataStorage.DataStorage;
 
 namespace Grimhaven.Kestrune.Tests.DataStorage;
 
 /// <summary>Ways a save could have lost the player's progress: each keeps the last good state.</summary>
-[Collection(ProcessWideState.Name)]
 public sealed class SaveFileSafetyTests : IDisposable
 {
+    private readonly HeadlessHost _host = new();
     private readonly LogCapture _log = new();
-    private readonly SaveFolder _folder = new();
+    private readonly TempSaveFolder _folder = new();
 
     public void Dispose()
     {

@@ -1,5 +1,7 @@
 using Grimhaven.Engine.App;
+using Grimhaven.Engine.Hosting;
 using Kestrune.DataStorage;
+using Kestrune.Hosting;
 
 namespace Grimhaven.Kestrune.Tests.DataStorage;
 
@@ -21,6 +23,18 @@ public sealed class SaveFolderTests
         };
 
         Assert.Equal(expected, DataFolder.Resolve(name => environment.GetValueOrDefault(name)));
+    }
+
+    [Fact]
+    public void A_hosts_store_follows_the_environment_that_host_was_given_not_the_process()
+    {
+        using var data = new TempSaveFolder(new HeadlessHost());
+        var folder = Path.Combine(data.Path, "portable");
+        var host = new HeadlessHost(environment: name => name == DataFolder.OverrideVariable ? folder : null);
+
+        Assert.Equal(folder, FrameworkState.Of(host).SaveFolder);
+        FrameworkState.Of(host).Storage.Save();
+        Assert.True(File.Exists(Path.Combine(folder, GameData.FileName)));
     }
 
     [Fact]

@@ -1,18 +1,18 @@
-using Grimhaven.Kestrune.Tests.DebugUtils;
+using Grimhaven.Engine.Hosting;
 using Kestrune.DataStorage;
 using Kestrune.DataType;
 
 namespace Grimhaven.Kestrune.Tests.DataStorage;
 
 /// <summary>Thousands of damaged save files: the loader never throws, never runs away, never allocates much.</summary>
-[Collection(ProcessWideState.Name)]
 public sealed class SaveFuzzTests : IDisposable
 {
     private const int Cases = 3000;
     private const long AllocationCapPerLoad = 8 * 1024 * 1024;
 
+    private readonly HeadlessHost _host = new();
     private readonly LogCapture _log = new();
-    private readonly SaveFolder _folder = new();
+    private readonly TempSaveFolder _folder = new();
 
     [Fact]
     public void Mutated_save_files_load_or_are_refused_without_escaping_exceptions()

@@ -1,15 +1,15 @@
-using Grimhaven.Kestrune.Tests.DebugUtils;
+using Grimhaven.Engine.Hosting;
 using Kestrune.DataStorage;
 using Kestrune.DataType;
 using Store = Kestrune.DataStorage.DataStorage;
 
 namespace Grimhaven.Kestrune.Tests.DataStorage;
 
-[Collection(ProcessWideState.Name)]
 public sealed class SaveRoundTripTests : IDisposable
 {
+    private readonly HeadlessHost _host = new();
     private readonly LogCapture _log = new();
-    private readonly SaveFolder _folder = new();
+    private readonly TempSaveFolder _folder = new();
 
     public enum Kind
     {

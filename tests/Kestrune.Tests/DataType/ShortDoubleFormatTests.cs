@@ -1,12 +1,13 @@
-using Grimhaven.Kestrune.Tests.DebugUtils;
+using Grimhaven.Engine.Hosting;
 using Kestrune.DataType;
 
 namespace Grimhaven.Kestrune.Tests.DataType;
 
-// The unit table is process-wide; these tests switch it and must not overlap other formatting.
-[Collection(ProcessWideState.Name)]
-public sealed class ShortDoubleFormatTests : IDisposable
+// The unit table belongs to the current host; the tests that switch it switch their own host's.
+public sealed class ShortDoubleFormatTests
 {
+    private readonly HeadlessHost _host = new();
+
     [Theory]
     [InlineData(0, "0")]
     [InlineData(5, "5")]
@@ -107,6 +108,4 @@ public sealed class ShortDoubleFormatTests : IDisposable
         Assert.Equal(new ShortDouble.Unit(exponent, name), Unit0.Units[index]);
         Assert.Equal(120, Unit0.Units.Length);
     }
-
-    public void Dispose() => ShortDouble.SetUnit(0);
 }

@@ -1,16 +1,16 @@
 using System.Numerics;
+using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Mathematics;
 using Kestrune.DebugUtils;
 
 namespace Grimhaven.Kestrune.Tests.DebugUtils;
 
-[Collection(ProcessWideState.Name)]
-public sealed class KestrixDrawingTests : IDisposable
+public sealed class KestrixDrawingTests
 {
+    private readonly HeadlessHost _host = new();
     private readonly Recorder _lines = new();
-    private readonly IDebugLines? _previous;
 
-    public KestrixDrawingTests() => _previous = Kestrix.BindDebugLines(_lines);
+    public KestrixDrawingTests() => Kestrix.BindDebugLines(_lines);
 
     [Fact]
     public void An_arrow_has_two_head_lines_turned_back_by_the_head_angle()
@@ -64,8 +64,6 @@ public sealed class KestrixDrawingTests : IDisposable
         Assert.True(Vector3.Distance(from, line.From) < 1e-5f, $"from {line.From}, expected {from}");
         Assert.True(Vector3.Distance(to, line.To) < 1e-5f, $"to {line.To}, expected {to}");
     }
-
-    public void Dispose() => Kestrix.BindDebugLines(_previous);
 
     private sealed class Recorder : IDebugLines
     {

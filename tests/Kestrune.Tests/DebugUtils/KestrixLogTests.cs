@@ -1,11 +1,12 @@
 using Grimhaven.Engine.Diagnostics;
+using Grimhaven.Engine.Hosting;
 using Kestrune.DebugUtils;
 
 namespace Grimhaven.Kestrune.Tests.DebugUtils;
 
-[Collection(ProcessWideState.Name)]
 public sealed class KestrixLogTests : IDisposable
 {
+    private readonly HeadlessHost _host = new();
     private readonly LogCapture _log = new();
 
     public static TheoryData<object?[], string> Joinings => new()
@@ -61,25 +62,55 @@ public sealed class KestrixLogTests : IDisposable
     }
 
     [Fact]
-    public void Unbound_lines_go_to_standard_error()
+    public void Lines_go_to_the_log_of_the_host_current_where_they_are_written()
     {
+        var other = new HeadlessHost();
+        using var otherLog = new LogCapture(other);
+        other.CreateObject("Logger").AddComponent(new LogsOnUpdate("from the other host's frame"));
+
+        other.Step();
+        Kestrix.Log("from this test");
+
+        Assert.Equal([(LogLevel.Info, "from the other host's frame")], otherLog.Lines);
+        Assert.Equal([(LogLevel.Info, "from this test")], _log.Lines);
+    }
+
+    [Fact]
+    public async Task Lines_written_where_no_host_is_current_go_to_standard_error()
+    {
+        // Standard error is the process's, and tests run side by side: the lines are marked and looked
+        // for among whatever else is written meanwhile.
+        var mark = Guid.NewGuid().ToString("N");
         var previousError = Console.Error;
-        var previousLog = Kestrix.Bind(null);
         var error = new StringWriter();
         Console.SetError(error);
         try
         {
-            Kestrix.Log("hello", 1);
-            Kestrix.LogError("broken");
+            Task hostless;
+            using (ExecutionContext.SuppressFlow())
+            {
+                hostless = Task.Run(() =>
+                {
+                    Assert.Null(EngineHost.Current);
+                    Kestrix.Log(mark, 1);
+                    Kestrix.LogError(mark);
+                });
+            }
+            await hostless;
         }
         finally
         {
             Console.SetError(previousError);
-            Kestrix.Bind(previousLog);
         }
 
-        Assert.Equal($"hello, 1{Environment.NewLine}error: broken{Environment.NewLine}", error.ToString());
+        var written = error.ToString().Split(Environment.NewLine);
+        Assert.Equal([$"{mark}, 1", $"error: {mark}"], written.Where(l => l.Contains(mark, StringComparison.Ordinal)));
         Assert.Empty(_log.Lines);
+    }
+
+    private sealed class LogsOnUpdate(string line) : Grimhaven.Engine.Core.Behaviour
+    {
+        protected override void Update() => Kestrix.Log(line);
     }
 
     public void Dispose() => _log.Dispose();

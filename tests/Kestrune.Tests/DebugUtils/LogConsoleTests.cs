@@ -5,19 +5,16 @@ using Kestrune.DebugUtils;
 
 namespace Grimhaven.Kestrune.Tests.DebugUtils;
 
-[Collection(ProcessWideState.Name)]
-public sealed class LogConsoleTests : IDisposable
+public sealed class LogConsoleTests
 {
     private static readonly Vector2 Corner = new(450f, 350f);
 
     private readonly UiWorld _world = new();
     private readonly LogConsole _console;
     private readonly LogConsoleCaller _caller;
-    private readonly Grimhaven.Engine.Diagnostics.EngineLog? _previous;
 
     public LogConsoleTests()
     {
-        _previous = Kestrix.Bind(_world.Host.Log);
         var view = _world.Panel("Console", Vector2.Zero, new Vector2(800f, 600f));
         var text = _world.Element("Lines", Vector2.Zero, new Vector2(780f, 580f), view.RectTransform).SceneObject.AddComponent<Label>();
         view.SceneObject.SetActive(false);
@@ -32,8 +29,6 @@ public sealed class LogConsoleTests : IDisposable
         _caller = _world.Panel("Corner", Corner, new Vector2(100f)).SceneObject.AddComponent(new LogConsoleCaller { Console = _console });
         _world.Host.StepSeconds(1.0);
     }
-
-    public void Dispose() => Kestrix.Bind(_previous);
 
     [Theory]
     // gaps between taps in seconds; how many times the console is opened

@@ -1,11 +1,9 @@
 using System.Numerics;
 using Grimhaven.Engine.Input;
-using Grimhaven.Kestrune.Tests.DebugUtils;
 using Kestrune.Inputs;
 
 namespace Grimhaven.Kestrune.Tests.Inputs;
 
-[Collection(ProcessWideState.Name)]
 public sealed class JoystickTests
 {
     private static readonly Vector2 C = JoystickWorld<FixedJoystick>.Center;
@@ -232,8 +230,8 @@ public sealed class JoystickTests
     [Fact]
     public void A_joystick_outside_any_canvas_says_so_at_initialise()
     {
-        using var log = new LogCapture();
         var host = new Grimhaven.Engine.Hosting.HeadlessHost();
+        using var log = new LogCapture(host);
         var joystick = host.CreateObject("Loose").AddComponent(new FixedJoystick { ReadKeys = false });
 
         joystick.Initialize();

@@ -1,7 +1,5 @@
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Mathematics;
-using Grimhaven.Kestrune.Tests.DataStorage;
-using Grimhaven.Kestrune.Tests.DebugUtils;
 using Kestrune.DataStorage;
 using Kestrune.Events;
 using Kestrune.LevelSystem;
@@ -9,11 +7,11 @@ using static Kestrune.LevelSystem.LevelManager;
 
 namespace Grimhaven.Kestrune.Tests.LevelSystem;
 
-[Collection(ProcessWideState.Name)]
 public sealed class LevelManagerTests : IDisposable, IEventListener
 {
+    private readonly HeadlessHost _host = new();
     private readonly LogCapture _log = new();
-    private readonly SaveFolder _folder = new();
+    private readonly TempSaveFolder _folder = new();
     private readonly List<string> _journal = [];
 
     public void Dispose()

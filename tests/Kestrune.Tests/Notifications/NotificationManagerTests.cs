@@ -1,21 +1,27 @@
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Mathematics;
-using Grimhaven.Kestrune.Tests.DataStorage;
-using Grimhaven.Kestrune.Tests.DebugUtils;
 using Grimhaven.Platform.Notifications;
-using Kestrune.DataStorage;
 using Kestrune.Notifications;
 
 namespace Grimhaven.Kestrune.Tests.Notifications;
 
-[Collection(ProcessWideState.Name)]
 public sealed class NotificationManagerTests : IDisposable
 {
     private const long Day = 86_400;
 
-    private readonly LogCapture _log = new();
-    private readonly SaveFolder _folder = new();
+    private readonly ManualTimeProvider _clock = new(new DateTimeOffset(2031, 12, 31, 21, 15, 30, TimeSpan.Zero));
+    private readonly HeadlessHost _host;
+    private readonly LogCapture _log;
+    private readonly TempSaveFolder _folder;
 
+    public NotificationManagerTests()
+    {
+        _host = new HeadlessHost(_clock);
+        _log = new LogCapture(_host);
+        _folder = new TempSaveFolder(_host);
+    }
+
+    private DateTime Now => _clock.GetLocalNow().DateTime;
     public void Dispose()
     {
         _folder.Dispose();
@@ -28,9 +34,8 @@ public sealed class NotificationManagerTests : IDisposable
         var statement = new NotificationStatement { Title = "Back?", Text = "Your hero waits", SmallIcon = "s", LargeIcon = "l", Interval = Day };
         var (manager, client) = Start(preScheduleTime: 3, statement);
 
-        var before = DateTime.Now;
+        var start = Now;
         manager.Schedule();
-        var after = DateTime.Now;
 
         Assert.Equal([new NotificationChannel("daily", "Daily", NotificationImportance.High, "Reminders")], client.Channels);
         Assert.Equal(3, client.Notifications.Count);
@@ -39,7 +44,7 @@ public sealed class NotificationManagerTests : IDisposable
             var sent = client.Notifications[i];
             Assert.Equal("daily", sent.ChannelId);
             Assert.Equal(("Back?", "Your hero waits", "s", "l"), (sent.Notification.Title, sent.Notification.Text, sent.Notification.SmallIcon, sent.Notification.LargeIcon));
-            Assert.InRange(sent.Notification.FireTime, before.AddDays(i + 1), after.AddDays(i + 1));
+            Assert.Equal(start.AddDays(i + 1), sent.Notification.FireTime);
         }
     }
 
@@ -50,9 +55,8 @@ public sealed class NotificationManagerTests : IDisposable
         var (manager, client) = Start(preScheduleTime: 20, statements);
         manager.Random = new GameRandom(7);
 
-        var before = DateTime.Now;
+        var start = Now;
         manager.Schedule();
-        var after = DateTime.Now;
 
         Assert.Equal(20, client.Notifications.Count);
         Assert.Equal(["day", "hour"], client.Notifications.Select(n => n.Notification.Title).Distinct().Order());
@@ -60,7 +64,7 @@ public sealed class NotificationManagerTests : IDisposable
         {
             var sent = client.Notifications[i].Notification;
             var interval = sent.Title == "day" ? Day : 3600;
-            Assert.InRange(sent.FireTime, before.AddSeconds(interval * (i + 1)), after.AddSeconds(interval * (i + 1)));
+            Assert.Equal(start.AddSeconds(interval * (i + 1)), sent.FireTime);
         }
     }
 
@@ -75,11 +79,10 @@ public sealed class NotificationManagerTests : IDisposable
         var (second, client) = Start(preScheduleTime: 2, statement);
         Assert.Equal(firstSeries, client.Notifications);
 
-        var restartedAt = DateTime.Now;
+        _clock.Advance(TimeSpan.FromHours(5));
         second.Schedule();
 
-        Assert.Equal(2, client.Notifications.Count);
-        Assert.All(client.Notifications, n => Assert.True(n.Notification.FireTime >= restartedAt.AddDays(1)));
+        Assert.Equal([Now.AddDays(1), Now.AddDays(2)], client.Notifications.Select(n => n.Notification.FireTime));
         Assert.Empty(client.Notifications.Select(n => n.Id).Intersect(firstSeries.Select(n => n.Id)));
     }
 
@@ -111,10 +114,11 @@ public sealed class NotificationManagerTests : IDisposable
         Assert.Empty(_log.Errors);
     }
 
-    /// <summary>A fresh start of the game on the shared data folder with a loaded manager.</summary>
+    /// <summary>A fresh start of the game on the shared data folder and clock with a loaded manager.</summary>
     private (NotificationManager Manager, LocalNotificationsClient Client) Start(int preScheduleTime, params NotificationStatement[] statements)
     {
-        var host = new HeadlessHost();
+        var host = new HeadlessHost(_clock);
+        _folder.ShareWith(host);
         var manager = host.Assets.Add(new NotificationManager
         {
             Id = "notifications",
@@ -125,6 +129,6 @@ public sealed class NotificationManagerTests : IDisposable
             PreScheduleTime = preScheduleTime,
             Statements = statements,
         });
-        return (manager, LocalNotificationsClient.GetDefault(host, GameData.Folder));
+        return (manager, LocalNotificationsClient.GetDefault(host, _folder.Path));
     }
 }

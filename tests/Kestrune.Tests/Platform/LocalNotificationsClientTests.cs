@@ -1,16 +1,17 @@
 using Grimhaven.Engine.Hosting;
-using Grimhaven.Kestrune.Tests.DataStorage;
-using Grimhaven.Kestrune.Tests.DebugUtils;
 using Grimhaven.Platform.Notifications;
 
 namespace Grimhaven.Kestrune.Tests.Platform;
 
-[Collection(ProcessWideState.Name)]
 public sealed class LocalNotificationsClientTests : IDisposable
 {
     private static readonly NotificationChannel Reminders = new("reminders", "Reminders", NotificationImportance.High, "Come back");
 
-    private readonly SaveFolder _folder = new();
+    private readonly ManualTimeProvider _clock = new(new DateTimeOffset(2030, 6, 1, 12, 0, 0, TimeSpan.Zero));
+    private readonly HeadlessHost _host = new();
+    private readonly TempSaveFolder _folder = new();
+
+    private DateTime Now => _clock.GetLocalNow().DateTime;
 
     public void Dispose() => _folder.Dispose();
 
@@ -19,16 +20,31 @@ public sealed class LocalNotificationsClientTests : IDisposable
     {
         var client = Start().Client;
         client.RegisterNotificationChannel(Reminders);
-        var shown = client.SendNotification(At(DateTime.Now.AddHours(-1)), "reminders");
-        var waiting = client.SendNotification(At(DateTime.Now.AddHours(1)), "reminders");
+        var shown = client.SendNotification(At(Now.AddHours(-1)), "reminders");
+        var waiting = client.SendNotification(At(Now.AddHours(1)), "reminders");
 
         client.CancelAllDisplayedNotifications();
         Assert.Equal([waiting], client.Notifications.Select(n => n.Id));
 
-        client.SendNotification(At(DateTime.Now.AddHours(-1)), "reminders");
+        client.SendNotification(At(Now.AddHours(-1)), "reminders");
         client.CancelAllScheduledNotifications();
         Assert.DoesNotContain(waiting, client.Notifications.Select(n => n.Id));
         Assert.NotEqual(shown, Assert.Single(client.Notifications).Id);
+    }
+
+    [Fact]
+    public void A_scheduled_notification_counts_as_displayed_once_the_hosts_clock_passes_its_fire_time()
+    {
+        var client = Start().Client;
+        client.RegisterNotificationChannel(Reminders);
+        client.SendNotification(At(Now.AddMinutes(10)), "reminders");
+
+        _clock.Advance(TimeSpan.FromMinutes(10));
+        client.CancelAllScheduledNotifications();
+        Assert.Single(client.Notifications);
+
+        client.CancelAllDisplayedNotifications();
+        Assert.Empty(client.Notifications);
     }
 
     [Fact]
@@ -36,7 +52,7 @@ public sealed class LocalNotificationsClientTests : IDisposable
     {
         var client = Start().Client;
         client.RegisterNotificationChannel(Reminders);
-        var fireTime = DateTime.Now.AddDays(2);
+        var fireTime = Now.AddDays(2);
         var first = client.SendNotification(At(fireTime), "reminders");
         client.SendNotification(At(fireTime.AddDays(1)), "reminders");
         client.CancelAllScheduledNotifications();
@@ -56,7 +72,7 @@ public sealed class LocalNotificationsClientTests : IDisposable
     {
         var (client, log) = Start();
 
-        Assert.Equal(-1, client.SendNotification(At(DateTime.Now.AddDays(1)), "nowhere"));
+        Assert.Equal(-1, client.SendNotification(At(Now.AddDays(1)), "nowhere"));
 
         Assert.Empty(client.Notifications);
         Assert.Contains(log.Errors, l => l.Contains("\"nowhere\""));
@@ -82,10 +98,10 @@ public sealed class LocalNotificationsClientTests : IDisposable
     }
 
     /// <summary>A fresh host on the shared folder, as a start of the game makes it.</summary>
-    private (LocalNotificationsClient Client, HostLogLines Log) Start()
+    private (LocalNotificationsClient Client, LogCapture Log) Start()
     {
-        var host = new HeadlessHost();
-        var log = new HostLogLines(host);
+        var host = new HeadlessHost(_clock);
+        var log = new LogCapture(host);
         return (LocalNotificationsClient.GetDefault(host, _folder.Path), log);
     }
 

@@ -1,22 +1,19 @@
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Platform;
 using Grimhaven.Platform.RemoteConfig;
-using Grimhaven.Kestrune.Tests.DataStorage;
-using Grimhaven.Kestrune.Tests.DebugUtils;
 
 namespace Grimhaven.Kestrune.Tests.Platform;
 
-[Collection(ProcessWideState.Name)]
 public sealed class RemoteConfigClientTests : IDisposable
 {
-    private readonly SaveFolder _folder = new();
     private readonly HeadlessHost _host = new();
-    private readonly HostLogLines _log;
+    private readonly TempSaveFolder _folder = new();
+    private readonly LogCapture _log;
     private readonly RemoteConfigClient _client;
 
     public RemoteConfigClientTests()
     {
-        _log = new HostLogLines(_host);
+        _log = new LogCapture(_host);
         _client = RemoteConfigClient.GetDefault(_host, _folder.Path);
     }
 

@@ -69,9 +69,9 @@ public sealed class SafeFileTests : IDisposable
     {
         var path = PathOf("notes.json");
         File.WriteAllText(path, "first");
-        var first = SafeFile.MoveAside(path);
+        var first = SafeFile.MoveAside(path, DateTimeOffset.UtcNow);
         File.WriteAllText(path, "second");
-        var second = SafeFile.MoveAside(path);
+        var second = SafeFile.MoveAside(path, DateTimeOffset.UtcNow);
 
         Assert.False(File.Exists(path));
         Assert.NotEqual(first, second);

@@ -1,8 +1,8 @@
 using Grimhaven.Engine.Hosting;
-using Grimhaven.Kestrune.Tests.DebugUtils;
 using Grimhaven.Platform;
 using Grimhaven.Platform.Notifications;
 using Grimhaven.Platform.RemoteConfig;
+using Grimhaven.TestSupport;
 using Kestrune.DataStorage;
 using Store = Kestrune.DataStorage.DataStorage;
 
@@ -12,7 +12,6 @@ namespace Grimhaven.Kestrune.Tests.Platform;
 /// A save, remote-config or notifications file that is not a regular file (a pipe that would block, a link to
 /// a device without end) is logged as unreadable and the game goes on with its defaults.
 /// </summary>
-[Collection(ProcessWideState.Name)]
 public sealed class UnreadableFileTests : IDisposable
 {
     private static readonly NotificationChannel Reminders = new("reminders", "Reminders", NotificationImportance.High, "Come back");
@@ -29,9 +28,14 @@ public sealed class UnreadableFileTests : IDisposable
     {
         var path = Path.Combine(_folder, GameData.FileName);
         SpecialFiles.Make(kind, path);
-        using var log = new LogCapture();
+        var host = new HeadlessHost();
+        using var log = new LogCapture(host);
 
-        var store = SpecialFiles.Within(() => new Store(GameData.FileName, _folder));
+        var store = SpecialFiles.Within(() =>
+        {
+            using var frame = host.EnterMainThread();
+            return new Store(GameData.FileName, _folder);
+        });
         Assert.Empty(store.Data);
         store.Data.Set("gold", 5);
         store.Save();
@@ -50,7 +54,7 @@ public sealed class UnreadableFileTests : IDisposable
         var (status, reason, value, errors) = SpecialFiles.Within(() =>
         {
             var host = new HeadlessHost();
-            var log = new HostLogLines(host);
+            var log = new LogCapture(host);
             var client = RemoteConfigClient.GetDefault(host, _folder);
             Finish(host, client.SetDefaults(new Dictionary<string, object?> { ["a"] = "7" }));
             Finish(host, client.Fetch());
@@ -74,7 +78,7 @@ public sealed class UnreadableFileTests : IDisposable
         var (channels, errors) = SpecialFiles.Within(() =>
         {
             var host = new HeadlessHost();
-            var log = new HostLogLines(host);
+            var log = new LogCapture(host);
             var client = LocalNotificationsClient.GetDefault(host, _folder);
             var before = client.Channels.Count;
             client.RegisterNotificationChannel(Reminders);

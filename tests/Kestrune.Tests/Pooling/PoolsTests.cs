@@ -3,13 +3,11 @@ using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Rendering.Particles;
 using Grimhaven.Engine.Scenes;
 using Grimhaven.Kestrune.Tests.Core;
-using Grimhaven.Kestrune.Tests.DebugUtils;
 using Kestrune.Core;
 using Kestrune.Pooling;
 
 namespace Grimhaven.Kestrune.Tests.Pooling;
 
-[Collection(ProcessWideState.Name)]
 public sealed class PoolsTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

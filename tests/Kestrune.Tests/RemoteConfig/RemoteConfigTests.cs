@@ -1,6 +1,4 @@
 using Grimhaven.Engine.Hosting;
-using Grimhaven.Kestrune.Tests.DataStorage;
-using Grimhaven.Kestrune.Tests.DebugUtils;
 using Grimhaven.Platform.RemoteConfig;
 using Kestrune.Events;
 using Kestrune.RemoteConfig;
@@ -8,12 +6,11 @@ using RemoteConfigBehaviour = Kestrune.RemoteConfig.RemoteConfig;
 
 namespace Grimhaven.Kestrune.Tests.RemoteConfig;
 
-[Collection(ProcessWideState.Name)]
 public sealed class RemoteConfigTests : IDisposable, IEventListener
 {
-    private readonly LogCapture _log = new();
-    private readonly SaveFolder _folder = new();
     private readonly HeadlessHost _host = new();
+    private readonly LogCapture _log = new();
+    private readonly TempSaveFolder _folder = new();
     private readonly Event _fetched;
     private readonly List<string> _seenAtRaise = [];
     private Config[] _configs = [];

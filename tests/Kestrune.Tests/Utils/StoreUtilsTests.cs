@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Grimhaven.Engine.App;
 using Grimhaven.Engine.Hosting;
-using Grimhaven.Kestrune.Tests.Platform;
 using Kestrune.Utils;
 
 namespace Grimhaven.Kestrune.Tests.Utils;
@@ -38,7 +37,7 @@ public sealed class StoreUtilsTests
     [InlineData("com.example\nrunner")]
     public void An_identifier_that_would_make_a_malformed_link_is_refused_and_logged(string identifier)
     {
-        var log = new HostLogLines(_host);
+        var log = new LogCapture(_host);
         _host.Application.Identifier = identifier;
 
         Assert.False(StoreUtils.OpenStore(_host));

@@ -1,3 +1,4 @@
+using Grimhaven.Engine.Hosting;
 using Kestrune.Utils;
 
 namespace Grimhaven.Kestrune.Tests.Utils;
@@ -33,6 +34,21 @@ public class TimeUtilsTests
 
         Assert.Equal(expectedDay - 1, TimeUtils.ToTicks(beforeMidnight) / TimeUtils.TicksPerDay);
         Assert.Equal(expectedDay, TimeUtils.ToTicks(midnight) / TimeUtils.TicksPerDay);
-        Assert.Equal(TimeUtils.ToTicks(DateTime.Now.Date) / TimeUtils.TicksPerDay, TimeUtils.CurrentDays);
+    }
+
+    [Fact]
+    public void The_current_time_is_the_local_time_of_the_current_hosts_clock()
+    {
+        // 20:59:59 UTC is 23:59:59 three hours east: the local day turns one second later.
+        var east = TimeZoneInfo.CreateCustomTimeZone("test+3", TimeSpan.FromHours(3), "test+3", "test+3");
+        var clock = new ManualTimeProvider(new DateTimeOffset(2024, 3, 1, 20, 59, 59, TimeSpan.Zero), east);
+        _ = new HeadlessHost(clock);
+        var expectedDay = (long)(new DateTime(2024, 3, 2) - new DateTime(1970, 1, 1)).TotalDays;
+
+        Assert.Equal(new DateTime(2024, 3, 1, 23, 59, 59), TimeUtils.Now);
+        Assert.Equal(expectedDay - 1, TimeUtils.CurrentDays);
+        clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(expectedDay, TimeUtils.CurrentDays);
+        Assert.Equal(expectedDay * 86_400.0, TimeUtils.CurrentSeconds);
     }
 }

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Grimhaven.Engine.Hosting;
-using Grimhaven.Kestrune.Tests.DataStorage;
-using Grimhaven.Kestrune.Tests.DebugUtils;
 using Kestrune.DataStorage;
 using Kestrune.DataType;
 using Kestrune.Events;
@@ -9,12 +7,11 @@ using Kestrune.Variables;
 
 namespace Grimhaven.Kestrune.Tests.Variables;
 
-[Collection(ProcessWideState.Name)]
 public sealed class VariableTests : IDisposable
 {
-    private readonly LogCapture _log = new();
-    private readonly SaveFolder _folder = new();
     private readonly HeadlessHost _host = new();
+    private readonly LogCapture _log = new();
+    private readonly TempSaveFolder _folder = new();
 
     public void Dispose()
     {

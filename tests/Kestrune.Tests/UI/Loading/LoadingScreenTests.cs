@@ -1,14 +1,12 @@
 using Grimhaven.Engine.Animation;
 using Grimhaven.Engine.Tweening;
-using Grimhaven.Kestrune.Tests.DebugUtils;
 
 namespace Grimhaven.Kestrune.Tests.UI.Loading;
 
-[Collection(ProcessWideState.Name)]
 public sealed class LoadingScreenTests : IDisposable
 {
-    private readonly LogCapture _log = new();
     private readonly LoadingWorld _world = new();
+    private readonly LogCapture _log = new();
 
     public void Dispose() => _log.Dispose();
 

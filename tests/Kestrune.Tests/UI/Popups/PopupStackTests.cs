@@ -1,15 +1,13 @@
 using System.Numerics;
-using Grimhaven.Kestrune.Tests.DebugUtils;
 using Kestrune.UI.Popups;
 using static Kestrune.UI.Popups.BasePopupController;
 
 namespace Grimhaven.Kestrune.Tests.UI.Popups;
 
-[Collection(ProcessWideState.Name)]
 public sealed class PopupStackTests : IDisposable
 {
-    private readonly LogCapture _log = new();
     private readonly PopupWorld _world = new();
+    private readonly LogCapture _log = new();
 
     public void Dispose() => _log.Dispose();
 

@@ -2,14 +2,12 @@ using System.Numerics;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.UI;
-using Grimhaven.Kestrune.Tests.DebugUtils;
 using Kestrune.Events;
 using Kestrune.Pooling;
 using Kestrune.UI.Widgets;
 
 namespace Grimhaven.Kestrune.Tests.UI.Widgets;
 
-[Collection(ProcessWideState.Name)]
 public sealed class FadeAndCoinTests
 {
     private readonly UiWorld _world = new();
