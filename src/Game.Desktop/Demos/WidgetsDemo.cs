@@ -8,7 +8,7 @@ using Grimhaven.Engine.Scenes;
 using Grimhaven.Engine.UI;
 using Kestrune.Core;
 using Kestrune.DebugUtils;
-using Kestrune.Pooling;
+using Kestrune.ObjectPooling;
 using Kestrune.UI.Layout;
 using static Grimhaven.Desktop.Demos.Ui.UiDemoPalette;
 

@@ -1,7 +1,7 @@
 using Grimhaven.Engine.Assets;
 using Kestrune.Core;
 using Kestrune.DataType;
-using Kestrune.Pooling;
+using Kestrune.ObjectPooling;
 using Kestrune.Variables;
 
 namespace Duskward.Content;

@@ -1,5 +1,5 @@
 using Grimhaven.Engine.Assets;
-using Kestrune.Pooling;
+using Kestrune.ObjectPooling;
 
 namespace Kestrune.Core;
 

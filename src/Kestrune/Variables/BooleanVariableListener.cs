@@ -1,6 +1,5 @@
 using Kestrune.Events;
-
-namespace Kestrune.Variables;
+using Kestrune.Variables;
 
 /// <summary>A listener of a bool variable; with <see cref="Reverse"/> its response receives the negated value.</summary>
 public class BooleanVariableListener : BaseVariableListener<bool, BooleanVariable, BooleanEventResponse>

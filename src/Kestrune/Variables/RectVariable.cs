@@ -1,5 +1,4 @@
 using Grimhaven.Engine.Mathematics;
-
-namespace Kestrune.Variables;
+using Kestrune.Variables;
 
 public class RectVariable : BaseVariable<Rect>;

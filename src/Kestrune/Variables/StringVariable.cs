@@ -1,4 +1,4 @@
-namespace Kestrune.Variables;
+using Kestrune.Variables;
 
 public class StringVariable : BaseVariable<string>
 {

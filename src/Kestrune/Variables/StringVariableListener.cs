@@ -1,5 +1,4 @@
 using Kestrune.Events;
-
-namespace Kestrune.Variables;
+using Kestrune.Variables;
 
 public class StringVariableListener : BaseVariableListener<string, StringVariable, StringEventResponse>;

@@ -2,7 +2,7 @@ using Duskward.Content;
 using Grimhaven.Engine.Assets;
 using Grimhaven.Engine.Hosting;
 using Kestrune.Core;
-using Kestrune.Pooling;
+using Kestrune.ObjectPooling;
 
 namespace Grimhaven.Game.Tests.Support;
 

@@ -3,7 +3,7 @@ using Grimhaven.Desktop.Demos.Ui;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.UI;
 using Kestrune.Core;
-using Kestrune.Pooling;
+using Kestrune.ObjectPooling;
 
 namespace Grimhaven.Desktop.Demos.Widgets;
 

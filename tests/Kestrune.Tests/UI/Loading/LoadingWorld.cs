@@ -2,7 +2,7 @@ using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Scenes;
 using Grimhaven.Engine.UI;
 using Kestrune.Events;
-using Kestrune.Pooling;
+using Kestrune.ObjectPooling;
 using Kestrune.UI;
 
 namespace Grimhaven.Kestrune.Tests.UI.Loading;

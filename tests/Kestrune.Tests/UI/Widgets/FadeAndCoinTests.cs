@@ -3,7 +3,7 @@ using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.UI;
 using Kestrune.Events;
-using Kestrune.Pooling;
+using Kestrune.ObjectPooling;
 using Kestrune.UI.Widgets;
 
 namespace Grimhaven.Kestrune.Tests.UI.Widgets;

@@ -1,6 +1,6 @@
-using Kestrune.Fsm;
+using Kestrune.FiniteStateMachine;
 
-namespace Grimhaven.Kestrune.Tests.Fsm;
+namespace Grimhaven.Kestrune.Tests.FiniteStateMachine;
 
 public class StateMachineTests
 {

@@ -4,9 +4,9 @@ using Grimhaven.Engine.Rendering.Particles;
 using Grimhaven.Engine.Scenes;
 using Grimhaven.Kestrune.Tests.Core;
 using Kestrune.Core;
-using Kestrune.Pooling;
+using Kestrune.ObjectPooling;
 
-namespace Grimhaven.Kestrune.Tests.Pooling;
+namespace Grimhaven.Kestrune.Tests.ObjectPooling;
 
 public sealed class PoolsTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Grimhaven.Engine.Core;
 
-namespace Kestrune.Pooling;
+namespace Kestrune.ObjectPooling;
 
 /// <summary>Marks a copy made by the pools and names the template whose queue it returns to.</summary>
 public sealed class PooledObjectId : Component

@@ -2,7 +2,7 @@ using Grimhaven.Engine.Core;
 using Kestrune.Core;
 using Kestrune.DebugUtils;
 
-namespace Kestrune.Pooling;
+namespace Kestrune.ObjectPooling;
 
 /// <summary>
 /// Template-keyed object pools. Each template has a first-in, first-out queue of idle copies kept

@@ -1,4 +1,4 @@
-namespace Kestrune.Fsm;
+namespace Kestrune.FiniteStateMachine;
 
 /// <summary>
 /// A character's states and the current one. A change makes the new state current, then exits the

@@ -1,6 +1,6 @@
 using Grimhaven.Engine.Core;
 
-namespace Kestrune.Pooling;
+namespace Kestrune.ObjectPooling;
 
 /// <summary>A template to create idle copies of when the pools are initialised.</summary>
 public sealed class PoolData

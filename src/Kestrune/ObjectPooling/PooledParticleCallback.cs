@@ -2,7 +2,7 @@ using System.Collections;
 using Grimhaven.Engine.Rendering.Particles;
 using Kestrune.Core;
 
-namespace Kestrune.Pooling;
+namespace Kestrune.ObjectPooling;
 
 /// <summary>
 /// On a particle-effect template: the effect returns itself to the pools one frame after an emitter on its

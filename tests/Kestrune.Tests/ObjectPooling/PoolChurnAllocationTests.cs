@@ -2,9 +2,9 @@ using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Hosting;
 using Kestrune.Core;
 using Kestrune.Events;
-using Kestrune.Pooling;
+using Kestrune.ObjectPooling;
 
-namespace Grimhaven.Kestrune.Tests.Pooling;
+namespace Grimhaven.Kestrune.Tests.ObjectPooling;
 
 public class PoolChurnAllocationTests
 {

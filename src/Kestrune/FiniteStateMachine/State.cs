@@ -1,4 +1,4 @@
-namespace Kestrune.Fsm;
+namespace Kestrune.FiniteStateMachine;
 
 /// <summary>One state of a character's state machine. The hooks are empty in the base.</summary>
 public abstract class State
