@@ -23,7 +23,11 @@ public abstract class Collider : Component
     /// <summary>Counts registrations, so a contact made before a disable is not mistaken for one made after.</summary>
     internal int Generation;
 
-    internal int QueryStamp;
+    /// <summary>The shape must be computed again at the next sync whatever the pose: new, resized or re-enabled.</summary>
+    internal bool ShapeDirty = true;
+
+    /// <summary>The transform's pose version the shape was computed at.</summary>
+    internal long SyncedPose;
 
     // Snapshot taken when the world last synced this collider.
     internal WorldShape Shape;
