@@ -83,8 +83,11 @@ public sealed partial class PhysicsWorld
     /// <summary>Colliders taking part now.</summary>
     public int ColliderCount => _registeredCount;
 
-    /// <summary>How many times a collider's world shape was computed; a sync skips colliders that did not move.</summary>
-    internal long ShapeComputations { get; private set; }
+    /// <summary>
+    /// How many times a collider's world shape has been computed, for diagnostics: a sync computes only the
+    /// shapes whose transform's pose or own size changed.
+    /// </summary>
+    public long ShapeComputations { get; private set; }
 
     /// <summary>Reads every collider's transform, layer and body again and rebuilds the grid.</summary>
     public void SyncTransforms()
