@@ -19,7 +19,8 @@ public sealed class CrowdBenchmark : IBenchmark
     public const float TargetOrbit = 8f;
     public const float TargetSpeed = 4f;
     private const int WarmupFrames = 120;
-    private const int MeasuredFrames = 300;
+    private const int Rounds = 5;
+    private const int FramesPerRound = 60;
     private static readonly int[] DefaultCounts = [1_000, 2_000, 5_000, 10_000];
 
     public string Name => "crowd";
@@ -52,7 +53,9 @@ public sealed class CrowdBenchmark : IBenchmark
             practiceReference.Frame();
         }
 
-        output.WriteLine($"Crowd: {WarmupFrames} warm-up frames, then {MeasuredFrames} measured frames of {FrameTime * 1000:F1} ms each.");
+        output.WriteLine(
+            $"Crowd: {WarmupFrames} warm-up frames, then {Rounds} rounds of {FramesPerRound} frames of {FrameTime * 1000:F1} ms, engine and reference taking turns;" +
+            " each shows its fastest round.");
         output.WriteLine($"{"agents",8} {"engine ms",10} {"engine B",9} {"ref ms",8} {"ref B",6} {"ratio",6} {"us/agent",9} {"found",11}  check");
         var allSame = true;
         foreach (var count in counts)
@@ -60,8 +63,7 @@ public sealed class CrowdBenchmark : IBenchmark
             var start = StartingPoints(count, seed: count);
             var engine = new EngineCrowd(start, Arena(count));
             var reference = new ReferenceCrowd(start, Arena(count));
-            var engineTime = FrameMeasurement.Of(engine.Frame, WarmupFrames, MeasuredFrames);
-            var referenceTime = FrameMeasurement.Of(reference.Frame, WarmupFrames, MeasuredFrames);
+            var (engineTime, referenceTime) = FrameMeasurement.Alternating(engine.Frame, reference.Frame, WarmupFrames, Rounds, FramesPerRound);
             var same = Matches(engine, reference, out var verdict);
             allSame &= same;
             output.WriteLine(

@@ -98,10 +98,15 @@ public abstract class Collider : Component
         for (var t = transform; t is not null; t = t.Parent)
         {
             var scale = t.LocalScale;
+            x *= scale;
+            y *= scale;
+            z *= scale;
+            // Turning by the identity changes nothing, bit for bit; most crowd members are never turned.
             var rotation = t.LocalRotation;
-            x = Vector3.Transform(x * scale, rotation);
-            y = Vector3.Transform(y * scale, rotation);
-            z = Vector3.Transform(z * scale, rotation);
+            if (rotation.IsIdentity) continue;
+            x = Vector3.Transform(x, rotation);
+            y = Vector3.Transform(y, rotation);
+            z = Vector3.Transform(z, rotation);
         }
     }
 

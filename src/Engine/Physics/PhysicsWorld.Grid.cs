@@ -5,7 +5,8 @@ namespace Grimhaven.Engine.Physics;
 /// <summary>
 /// The grid. Each collider no wider than a cell is kept once, in the cell of its bounds' low corner, as a
 /// <see cref="GridEntry"/> packed with its cell's others; a search widens its box towards low x and z by the
-/// widest such collider, so it meets each one exactly once and needs no marks to drop repeats. Wider
+/// widest such collider, so it meets each one exactly once and needs no marks to drop repeats. Shapes
+/// other than balls are kept whole in a parallel array in the same order. Wider
 /// colliders, those absurdly far out, and those placed between syncs are loose entries every search checks.
 /// </summary>
 public sealed partial class PhysicsWorld
@@ -71,7 +72,7 @@ public sealed partial class PhysicsWorld
         {
             ref readonly var entry = ref _staged[order[k]];
             _entries[k] = entry;
-            _entryShapes[k] = entry.Collider.Shape;
+            if (!entry.IsBall) _entryShapes[k] = entry.Collider.Shape;
             _entryOf[entry.Slot] = k;
         }
         _staged.AsSpan(0, staged).Clear();

@@ -70,7 +70,8 @@ public sealed partial class PhysicsWorld
         {
             ref readonly var entry = ref entries[i];
             if (entry.Slot < 0 || (entry.LayerBit & bits) == 0 || !entry.BoundsOverlap(min, max)) continue;
-            if (!ShapeGeometry.OverlapsSphere(shapes[i], center, radius) || (checkLeaving && IsLeaving(entry.Collider))) continue;
+            var overlaps = entry.IsBall ? entry.BallOverlapsSphere(center, radius) : ShapeGeometry.OverlapsSphere(shapes[i], center, radius);
+            if (!overlaps || (checkLeaving && IsLeaving(entry.Collider))) continue;
             if (count == _candidates.Length) Array.Resize(ref _candidates, count * 2);
             _candidates[count++] = new Candidate(entry.Id, entry.Collider);
         }
