@@ -3,9 +3,9 @@ using System.Numerics;
 namespace Grimhaven.Engine.Physics;
 
 /// <summary>
-/// A collider's place in the physics grid: the synced bounds, layer and id a search tests it by, and a
+/// A collider's place in the physics grid: the synced bounds and layer a search tests it by, and a
 /// ball's centre and radius, so that only the colliders it reports are ever touched. Other shapes are
-/// kept whole beside the entries.
+/// kept whole beside the entries. Holding no reference, entries copy without write barriers.
 /// </summary>
 internal struct GridEntry
 {
@@ -20,21 +20,16 @@ internal struct GridEntry
 
     /// <summary>The bit of the collider's layer in a <see cref="LayerMask"/> (0 for a layer outside 0 to 31).</summary>
     public int LayerBit;
-    public int Id;
 
     /// <summary>The collider's registration slot; -1 once the entry went stale (unregistered, moved or resized).</summary>
     public int Slot;
-
-    public Collider Collider;
 
     public GridEntry(Collider collider)
     {
         Min = collider.Shape.Min;
         Max = collider.Shape.Max;
         LayerBit = collider.SyncedLayer is >= 0 and < 32 ? 1 << collider.SyncedLayer : 0;
-        Id = collider.Id;
         Slot = collider.Slot;
-        Collider = collider;
         ref readonly var shape = ref collider.Shape;
         var isBall = shape.Kind == ShapeKind.Capsule && shape.P0 == shape.P1;
         Center = isBall ? shape.P0 : default;

@@ -32,10 +32,12 @@ public sealed partial class PhysicsWorld
     private Vector2 _reach;
     private int _placedSinceSync;
 
-    /// <summary>Packs the synced snapshots of every collider into the grid; reads no transform.</summary>
-    private void RebuildGrid()
+    /// <summary>
+    /// Packs the snapshots of every collider into the grid, first taking new ones when
+    /// <paramref name="refresh"/> is set (one pass, while each collider is at hand); else reads no transform.
+    /// </summary>
+    private void RebuildGrid(bool refresh)
     {
-        _loose.AsSpan(0, _looseCount).Clear();
         _looseCount = 0;
         _placedSinceSync = 0;
         _reach = Vector2.Zero;
@@ -52,6 +54,7 @@ public sealed partial class PhysicsWorld
         for (var slot = 0; slot < _registeredCount; slot++)
         {
             var collider = _registered[slot];
+            if (refresh) Refresh(collider);
             ref readonly var shape = ref collider.Shape;
             _entryOf[slot] = NoEntry;
             if (!shape.HasFiniteBounds) continue; // nowhere to be found
@@ -72,11 +75,9 @@ public sealed partial class PhysicsWorld
         {
             ref readonly var entry = ref _staged[order[k]];
             _entries[k] = entry;
-            if (!entry.IsBall) _entryShapes[k] = entry.Collider.Shape;
+            if (!entry.IsBall) _entryShapes[k] = _registered[entry.Slot].Shape;
             _entryOf[entry.Slot] = k;
         }
-        _staged.AsSpan(0, staged).Clear();
-        _entries.AsSpan(staged, _entryCount > staged ? _entryCount - staged : 0).Clear();
         _entryCount = staged;
     }
 
@@ -89,7 +90,7 @@ public sealed partial class PhysicsWorld
         Refresh(collider);
         if (++_placedSinceSync > _registeredCount / 4 + 64)
         {
-            RebuildGrid();
+            RebuildGrid(refresh: false);
             return;
         }
         DropEntry(collider.Slot);

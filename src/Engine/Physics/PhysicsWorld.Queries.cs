@@ -71,9 +71,11 @@ public sealed partial class PhysicsWorld
             ref readonly var entry = ref entries[i];
             if (entry.Slot < 0 || (entry.LayerBit & bits) == 0 || !entry.BoundsOverlap(min, max)) continue;
             var overlaps = entry.IsBall ? entry.BallOverlapsSphere(center, radius) : ShapeGeometry.OverlapsSphere(shapes[i], center, radius);
-            if (!overlaps || (checkLeaving && IsLeaving(entry.Collider))) continue;
+            if (!overlaps) continue;
+            var collider = _registered[entry.Slot];
+            if (checkLeaving && IsLeaving(collider)) continue;
             if (count == _candidates.Length) Array.Resize(ref _candidates, count * 2);
-            _candidates[count++] = new Candidate(entry.Id, entry.Collider);
+            _candidates[count++] = new Candidate(collider);
         }
     }
 

@@ -89,12 +89,14 @@ public sealed partial class PhysicsWorld
     {
         if (entry.Slot < 0 || _rayMarks[entry.Slot] == cast.Stamp) return;
         _rayMarks[entry.Slot] = cast.Stamp;
-        if ((entry.LayerBit & cast.Mask.Value) == 0 || (cast.CheckLeaving && IsLeaving(entry.Collider))) return;
+        if ((entry.LayerBit & cast.Mask.Value) == 0) return;
+        var collider = _registered[entry.Slot];
+        if (cast.CheckLeaving && IsLeaving(collider)) return;
         if (!ShapeRaycast.Cast(entry.ShapeOr(shape), cast.Origin, cast.Direction, cast.Best, out var distance, out var normal)) return;
-        if (cast.Collider is not null && distance == cast.Best && entry.Id > cast.Collider.Id) return;
+        if (cast.Collider is not null && distance == cast.Best && collider.Id > cast.Collider.Id) return;
         cast.Best = distance;
         cast.Normal = normal;
-        cast.Collider = entry.Collider;
+        cast.Collider = collider;
     }
 
     private int NextRayStamp()

@@ -33,12 +33,13 @@ public sealed partial class PhysicsWorld
 
     private void GatherFrom(ReadOnlySpan<GridEntry> entries, Vector3 min, Vector3 max, Collider? exclude, ref int count)
     {
+        var excludedSlot = exclude is { Slot: >= 0 } ? exclude.Slot : int.MinValue;
         for (var i = 0; i < entries.Length; i++)
         {
             ref readonly var entry = ref entries[i];
-            if (entry.Slot < 0 || !entry.BoundsOverlap(min, max) || entry.Collider == exclude) continue;
+            if (entry.Slot < 0 || !entry.BoundsOverlap(min, max) || entry.Slot == excludedSlot) continue;
             if (count == _candidates.Length) Array.Resize(ref _candidates, count * 2);
-            _candidates[count++] = new Candidate(entry.Id, entry.Collider);
+            _candidates[count++] = new Candidate(_registered[entry.Slot]);
         }
     }
 

@@ -92,8 +92,7 @@ public sealed partial class PhysicsWorld
     /// <summary>Reads every collider's transform, layer and body again and rebuilds the grid.</summary>
     public void SyncTransforms()
     {
-        for (var i = 0; i < _registeredCount; i++) Refresh(_registered[i]);
-        RebuildGrid();
+        RebuildGrid(refresh: true);
         _syncedFrame = _time.FrameCount;
         _syncedStep = _time.FixedStepCount;
     }
