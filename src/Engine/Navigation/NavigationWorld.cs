@@ -112,6 +112,8 @@ public sealed class NavigationWorld
     private void Step()
     {
         var dt = _time.DeltaTime;
+        var moving = dt > 0f; // paused: nothing moves
+        var maxRadius = 0f;
         for (var i = 0; i < _count; i++)
         {
             var agent = _agents[i];
@@ -120,20 +122,15 @@ public sealed class NavigationWorld
                 agent.PathPendingValue = false;
                 agent.HasPathValue = true;
             }
+            if (!moving) continue;
             var position = agent.Transform.Position;
-            _positions[i] = new Vector2(position.X, position.Z);
-        }
-        if (dt <= 0f) return; // paused: nothing moves
-
-        var maxRadius = 0f;
-        for (var i = 0; i < _count; i++)
-        {
-            var agent = _agents[i];
-            _positions[i] = _walkable.Keep(_positions[i], Advance(agent, _positions[i], dt));
+            var ground = new Vector2(position.X, position.Z);
+            _positions[i] = _walkable.Keep(ground, Advance(agent, ground, dt));
             _radii[i] = agent.Radius;
             _avoids[i] = agent.Avoidance;
             maxRadius = MathF.Max(maxRadius, agent.Radius);
         }
+        if (!moving) return;
         Separate(maxRadius);
         for (var i = 0; i < _count; i++) Place(_agents[i], _positions[i], dt);
     }
