@@ -19,6 +19,9 @@ public sealed partial class PhysicsWorld
     private readonly CellGrid _grid = new(2f);
     private GridEntry[] _entries = new GridEntry[64];
     private WorldShape[] _entryShapes = new WorldShape[64];
+
+    // Per entry, what a sphere query reads first: a ball's centre and radius (w), or w = -1 for other shapes.
+    private Vector4[] _balls = new Vector4[64];
     private GridEntry[] _staged = new GridEntry[64];
     private Vector2[] _corners = new Vector2[64];
     private int _entryCount;
@@ -50,6 +53,7 @@ public sealed partial class PhysicsWorld
             _corners = new Vector2[_registered.Length];
             _entries = new GridEntry[_registered.Length];
             _entryShapes = new WorldShape[_registered.Length];
+            _balls = new Vector4[_registered.Length];
         }
         for (var slot = 0; slot < _registeredCount; slot++)
         {
@@ -75,7 +79,12 @@ public sealed partial class PhysicsWorld
         {
             ref readonly var entry = ref _staged[order[k]];
             _entries[k] = entry;
-            if (!entry.IsBall) _entryShapes[k] = _registered[entry.Slot].Shape;
+            if (entry.IsBall) _balls[k] = new Vector4(entry.Center, entry.Radius);
+            else
+            {
+                _balls[k] = new Vector4(0f, 0f, 0f, -1f);
+                _entryShapes[k] = _registered[entry.Slot].Shape;
+            }
             _entryOf[entry.Slot] = k;
         }
         _entryCount = staged;

@@ -53,7 +53,7 @@ public sealed partial class PhysicsWorld
                 for (var z = range.MinZ; z <= range.MaxZ; z++)
                 {
                     var (start, end) = _grid.Row(z, range.MinX, range.MaxX);
-                    CollectSphere(start, end, _entries, _entryShapes, center, radius, min, max, mask, checkLeaving, ref count);
+                    CollectSphereInRow(start, end, center, radius, min, max, mask, checkLeaving, ref count);
                 }
             }
         }
@@ -72,6 +72,31 @@ public sealed partial class PhysicsWorld
             if (entry.Slot < 0 || (entry.LayerBit & bits) == 0 || !entry.BoundsOverlap(min, max)) continue;
             var overlaps = entry.IsBall ? entry.BallOverlapsSphere(center, radius) : ShapeGeometry.OverlapsSphere(shapes[i], center, radius);
             if (!overlaps) continue;
+            var collider = _registered[entry.Slot];
+            if (checkLeaving && IsLeaving(collider)) continue;
+            if (count == _candidates.Length) Array.Resize(ref _candidates, count * 2);
+            _candidates[count++] = new Candidate(collider);
+        }
+    }
+
+    /// <summary>
+    /// The grid's own scan: a ball is tested by its centre and radius alone, the same test as
+    /// <see cref="ShapeGeometry.OverlapsSphere"/>, before anything else of its entry is read.
+    /// </summary>
+    private void CollectSphereInRow(int start, int end, Vector3 center, float radius, Vector3 min, Vector3 max, LayerMask mask, bool checkLeaving, ref int count)
+    {
+        var bits = mask.Value;
+        for (var i = start; i < end; i++)
+        {
+            var ball = _balls[i];
+            if (ball.W >= 0f)
+            {
+                var reach = radius + ball.W;
+                if (!(Vector3.DistanceSquared(ball.AsVector3(), center) <= reach * reach)) continue;
+            }
+            ref readonly var entry = ref _entries[i];
+            if (entry.Slot < 0 || (entry.LayerBit & bits) == 0) continue;
+            if (ball.W < 0f && (!entry.BoundsOverlap(min, max) || !ShapeGeometry.OverlapsSphere(_entryShapes[i], center, radius))) continue;
             var collider = _registered[entry.Slot];
             if (checkLeaving && IsLeaving(collider)) continue;
             if (count == _candidates.Length) Array.Resize(ref _candidates, count * 2);
