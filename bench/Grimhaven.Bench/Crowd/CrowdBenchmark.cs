@@ -45,31 +45,38 @@ public sealed class CrowdBenchmark : IBenchmark
 
         // Compile every path once, so the first row measures the crowd rather than the compiler.
         var practiceStart = StartingPoints(500, seed: 0);
-        var practice = new EngineCrowd(practiceStart, Arena(500));
+        var practice = new EngineCrowd(practiceStart, Arena(500), batched: false);
+        var practiceBatched = new EngineCrowd(practiceStart, Arena(500), batched: true);
         var practiceReference = new ReferenceCrowd(practiceStart, Arena(500));
         for (var i = 0; i < WarmupFrames * 3; i++)
         {
             practice.Frame();
+            practiceBatched.Frame();
             practiceReference.Frame();
         }
 
         output.WriteLine(
             $"Crowd: {WarmupFrames} warm-up frames, then {Rounds} rounds of {FramesPerRound} frames of {FrameTime * 1000:F1} ms, engine and reference taking turns;" +
             " each shows its fastest round.");
-        output.WriteLine($"{"agents",8} {"engine ms",10} {"engine B",9} {"ref ms",8} {"ref B",6} {"ratio",6} {"us/agent",9} {"found",11}  check");
+        output.WriteLine($"{"agents",8} {"queries",8} {"engine ms",10} {"engine B",9} {"ref ms",8} {"ref B",6} {"ratio",6} {"us/agent",9} {"found",11}  check");
         var allSame = true;
         foreach (var count in counts)
         {
             var start = StartingPoints(count, seed: count);
-            var engine = new EngineCrowd(start, Arena(count));
-            var reference = new ReferenceCrowd(start, Arena(count));
-            var (engineTime, referenceTime) = FrameMeasurement.Alternating(engine.Frame, reference.Frame, WarmupFrames, Rounds, FramesPerRound);
-            var same = Matches(engine, reference, out var verdict);
-            allSame &= same;
-            output.WriteLine(
-                $"{count,8} {engineTime.MillisecondsPerFrame,10:F3} {engineTime.BytesPerFrame,9:F0} {referenceTime.MillisecondsPerFrame,8:F3} {referenceTime.BytesPerFrame,6:F0}" +
-                $" {engineTime.MillisecondsPerFrame / referenceTime.MillisecondsPerFrame,6:F2} {engineTime.MillisecondsPerFrame * 1000 / count,9:F3} {engine.Tally.Found,11}  {verdict}");
+            foreach (var batched in (ReadOnlySpan<bool>)[false, true])
+            {
+                var engine = new EngineCrowd(start, Arena(count), batched);
+                var reference = new ReferenceCrowd(start, Arena(count));
+                var (engineTime, referenceTime) = FrameMeasurement.Alternating(engine.Frame, reference.Frame, WarmupFrames, Rounds, FramesPerRound);
+                var same = Matches(engine, reference, out var verdict);
+                allSame &= same;
+                output.WriteLine(
+                    $"{count,8} {(batched ? "batched" : "each"),8} {engineTime.MillisecondsPerFrame,10:F3} {engineTime.BytesPerFrame,9:F0} {referenceTime.MillisecondsPerFrame,8:F3}" +
+                    $" {referenceTime.BytesPerFrame,6:F0} {engineTime.MillisecondsPerFrame / referenceTime.MillisecondsPerFrame,6:F2} {engineTime.MillisecondsPerFrame * 1000 / count,9:F3}" +
+                    $" {engine.Tally.Found,11}  {verdict}");
+            }
         }
+        output.WriteLine("queries: \"each\" is one behaviour per agent making its own query, \"batched\" one behaviour steering all and making their queries in one batch.");
         output.WriteLine("ratio is engine time over reference time; us/agent is engine time per agent per frame; found counts what the queries found over every frame.");
         return allSame ? 0 : 1;
     }

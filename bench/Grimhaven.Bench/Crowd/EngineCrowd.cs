@@ -8,8 +8,9 @@ using Grimhaven.Engine.Physics;
 namespace Grimhaven.Bench.Crowd;
 
 /// <summary>
-/// The crowd in the engine: each enemy is an object with an agent (with separation), a sphere collider and
-/// a <see cref="Chaser"/> making one overlap query per frame; the hero is a trigger circling the centre.
+/// The crowd in the engine: each enemy is an object with an agent (with separation) and a sphere collider,
+/// steered and making one overlap query per frame either by its own <see cref="Chaser"/> or, batched, by
+/// one <see cref="CrowdDirector"/> for all; the hero is a trigger circling the centre.
 /// </summary>
 public sealed class EngineCrowd
 {
@@ -19,7 +20,7 @@ public sealed class EngineCrowd
     private readonly HeadlessHost _host = new() { FrameTime = CrowdBenchmark.FrameTime };
     private readonly Transform[] _enemies;
 
-    public EngineCrowd(Vector2[] start, Rect arena)
+    public EngineCrowd(Vector2[] start, Rect arena, bool batched)
     {
         _host.Navigation.SetWalkableArea(arena);
 
@@ -31,6 +32,7 @@ public sealed class EngineCrowd
         var buffer = new Collider[64];
         var neighbours = LayerMask.Of(EnemyLayer, HeroLayer);
         _enemies = new Transform[start.Length];
+        var agents = new NavAgent[start.Length];
         for (var i = 0; i < start.Length; i++)
         {
             var enemy = _host.CreateObject("enemy");
@@ -40,9 +42,11 @@ public sealed class EngineCrowd
             agent.Radius = CrowdBenchmark.AgentRadius;
             agent.UpdateRotation = false;
             enemy.AddComponent(new SphereCollider { Radius = CrowdBenchmark.AgentRadius });
-            enemy.AddComponent(new Chaser(hero.Transform, buffer, neighbours, Tally));
+            if (!batched) enemy.AddComponent(new Chaser(hero.Transform, buffer, neighbours, Tally));
             _enemies[i] = enemy.Transform;
+            agents[i] = agent;
         }
+        if (batched) _host.CreateObject("director").AddComponent(new CrowdDirector(hero.Transform, agents, neighbours, Tally));
     }
 
     public QueryTally Tally { get; } = new();
