@@ -4,7 +4,8 @@ namespace Grimhaven.Engine.Core;
 
 /// <summary>
 /// Position, rotation and scale of a scene object relative to its parent, and the parent-child tree.
-/// World values are composed from the parent chain on demand.
+/// World values are composed from the parent chain on demand; <see cref="PoseVersion"/> tells a cache when
+/// they may have changed.
 /// </summary>
 public sealed class Transform
 {
@@ -12,6 +13,10 @@ public sealed class Transform
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
+
+    // Grows with every change of the local pose. The world version is its sum over the parent chain, so a
+    // parent's move shows in every child without visiting them; a change of parent re-bases it to keep growing.
+    private long _localVersion;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
@@ -37,29 +42,54 @@ public sealed class Transform
     /// <summary>Index among the parent's children (or among the scene's roots).</summary>
     public int SiblingIndex => Parent?._children.IndexOf(this) ?? SceneObject.Scene.IndexOfRoot(SceneObject);
 
+    /// <summary>
+    /// A number that grows whenever the world pose (position, rotation or scale) may have changed: a change of
+    /// this transform's local values, of any parent's, or of the parent itself. Equal readings mean an unchanged pose.
+    /// </summary>
+    public long PoseVersion
+    {
+        get
+        {
+            var version = _localVersion;
+            for (var t = Parent; t is not null; t = t.Parent) version += t._localVersion;
+            return version;
+        }
+    }
+
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set => _localPosition = value;
+        set => SetLocalPosition(value);
     }
 
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set => _localRotation = Quaternion.Normalize(value);
+        set
+        {
+            var rotation = Quaternion.Normalize(value);
+            if (rotation == _localRotation) return;
+            _localRotation = rotation;
+            _localVersion++;
+        }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set => _localScale = value;
+        set
+        {
+            if (value == _localScale) return;
+            _localScale = value;
+            _localVersion++;
+        }
     }
 
     /// <summary>World position.</summary>
     public Vector3 Position
     {
         get => Parent is null ? _localPosition : Parent.TransformPoint(_localPosition);
-        set => _localPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
+        set => SetLocalPosition(Parent is null ? value : Parent.InverseTransformPoint(value));
     }
 
     /// <summary>World rotation.</summary>
@@ -84,7 +114,8 @@ public sealed class Transform
     /// <summary>Maps a point from this transform's local space to world space.</summary>
     public Vector3 TransformPoint(Vector3 local)
     {
-        var p = Vector3.Transform(local * _localScale, _localRotation) + _localPosition;
+        var scaled = local * _localScale;
+        var p = (_localRotation.IsIdentity ? scaled : Vector3.Transform(scaled, _localRotation)) + _localPosition;
         return Parent is null ? p : Parent.TransformPoint(p);
     }
 
@@ -131,6 +162,7 @@ public sealed class Transform
         var worldPosition = Position;
         var worldRotation = Rotation;
         var worldScale = LossyScale;
+        var versionBefore = PoseVersion;
 
         if (Parent is null) SceneObject.Scene.RemoveRoot(SceneObject);
         else Parent._children.Remove(this);
@@ -149,6 +181,7 @@ public sealed class Transform
                 parentScale.Y != 0f ? worldScale.Y / parentScale.Y : worldScale.Y,
                 parentScale.Z != 0f ? worldScale.Z / parentScale.Z : worldScale.Z);
         }
+        RebaseVersion(versionBefore);
 
         SceneObject.OnParentChanged();
     }
@@ -195,8 +228,20 @@ public sealed class Transform
 
     internal void DetachForDestroy()
     {
+        var versionBefore = PoseVersion;
         if (Parent is null) SceneObject.Scene.RemoveRoot(SceneObject);
         else Parent._children.Remove(this);
         Parent = null;
+        RebaseVersion(versionBefore);
     }
+
+    private void SetLocalPosition(Vector3 position)
+    {
+        if (position == _localPosition) return;
+        _localPosition = position;
+        _localVersion++;
+    }
+
+    /// <summary>After a change of parent: the world version goes on from just above the old chain's.</summary>
+    private void RebaseVersion(long versionBefore) => _localVersion += versionBefore + 1 - PoseVersion;
 }

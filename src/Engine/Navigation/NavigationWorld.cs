@@ -10,7 +10,9 @@ namespace Grimhaven.Engine.Navigation;
 /// The host's walkable ground and its agents. The walkable area is a set of rectangles on the ground
 /// plane (x, z), edges included; with none set the whole ground is walkable. Once per frame, after the
 /// behaviours' updates, every agent steers and moves by its velocity, is kept inside the area, and
-/// agents closer than their radii are pushed apart through a uniform grid.
+/// agents closer than their radii are pushed apart. Neighbours come from the same packed grid physics
+/// keeps its colliders in, rebuilt over the agents' new positions, which are copied into cell order so
+/// each search reads a few contiguous stretches.
 /// </summary>
 public sealed class NavigationWorld
 {
@@ -19,12 +21,15 @@ public sealed class NavigationWorld
 
     private readonly GameTime _time;
     private readonly WalkableArea _walkable = new();
-    private readonly SpatialHash<int> _grid = new(2f);
+    private readonly CellGrid _grid = new(2f);
     private NavAgent[] _agents = new NavAgent[64];
     private Vector2[] _positions = new Vector2[64];
     private Vector2[] _pushes = new Vector2[64];
     private float[] _radii = new float[64];
     private bool[] _avoids = new bool[64];
+    private Vector2[] _packedPositions = new Vector2[64];
+    private float[] _packedRadii = new float[64];
+    private bool[] _packedAvoids = new bool[64];
     private int _count;
     private int _nextId = 1;
     private float _separationStrength = 0.5f;
@@ -83,6 +88,9 @@ public sealed class NavigationWorld
             Array.Resize(ref _pushes, size);
             Array.Resize(ref _radii, size);
             Array.Resize(ref _avoids, size);
+            Array.Resize(ref _packedPositions, size);
+            Array.Resize(ref _packedRadii, size);
+            Array.Resize(ref _packedAvoids, size);
         }
         agent.World = this;
         agent.Slot = _count;
@@ -104,6 +112,8 @@ public sealed class NavigationWorld
     private void Step()
     {
         var dt = _time.DeltaTime;
+        var moving = dt > 0f; // paused: nothing moves
+        var maxRadius = 0f;
         for (var i = 0; i < _count; i++)
         {
             var agent = _agents[i];
@@ -112,20 +122,15 @@ public sealed class NavigationWorld
                 agent.PathPendingValue = false;
                 agent.HasPathValue = true;
             }
+            if (!moving) continue;
             var position = agent.Transform.Position;
-            _positions[i] = new Vector2(position.X, position.Z);
-        }
-        if (dt <= 0f) return; // paused: nothing moves
-
-        var maxRadius = 0f;
-        for (var i = 0; i < _count; i++)
-        {
-            var agent = _agents[i];
-            _positions[i] = _walkable.Keep(_positions[i], Advance(agent, _positions[i], dt));
+            var ground = new Vector2(position.X, position.Z);
+            _positions[i] = _walkable.Keep(ground, Advance(agent, ground, dt));
             _radii[i] = agent.Radius;
             _avoids[i] = agent.Avoidance;
             maxRadius = MathF.Max(maxRadius, agent.Radius);
         }
+        if (!moving) return;
         Separate(maxRadius);
         for (var i = 0; i < _count; i++) Place(_agents[i], _positions[i], dt);
     }
@@ -168,27 +173,37 @@ public sealed class NavigationWorld
         return destination - direction * MathF.Max(0f, stopping - margin);
     }
 
-    /// <summary>Pushes overlapping agents apart, each by its share of the overlap, from this frame's positions.</summary>
+    /// <summary>
+    /// Pushes overlapping agents apart, each by its share of the overlap, from this frame's positions. Each
+    /// agent sums its pushes in cell order (rows of z, x within a row, agent order within a cell).
+    /// </summary>
     private void Separate(float maxRadius)
     {
-        _grid.Clear();
-        for (var i = 0; i < _count; i++) _grid.Insert(_grid.CellOf(_positions[i].X), _grid.CellOf(_positions[i].Y), i);
-        for (var i = 0; i < _count; i++)
+        _grid.Build(_positions.AsSpan(0, _count));
+        var order = _grid.Order;
+        for (var k = 0; k < order.Length; k++)
         {
+            var i = order[k];
+            _packedPositions[k] = _positions[i];
+            _packedRadii[k] = _radii[i];
+            _packedAvoids[k] = _avoids[i];
+        }
+        for (var k = 0; k < order.Length; k++)
+        {
+            var i = order[k];
             _pushes[i] = Vector2.Zero;
-            var radius = _radii[i];
-            if (!_avoids[i] || radius <= 0f) continue;
-            var here = _positions[i];
+            var radius = _packedRadii[k];
+            if (!_packedAvoids[k] || radius <= 0f) continue;
+            var here = _packedPositions[k];
             var reach = radius + maxRadius;
-            if (!_grid.TryGetCellRange(here.X - reach, here.Y - reach, here.X + reach, here.Y + reach, out var range)) continue;
+            if (!_grid.TryGetRange(here.X - reach, here.Y - reach, here.X + reach, here.Y + reach, out var range)) continue;
             var push = Vector2.Zero;
-            for (var x = range.MinX; x <= range.MaxX; x++)
             for (var z = range.MinZ; z <= range.MaxZ; z++)
-                for (var entry = _grid.First(x, z); entry >= 0; entry = _grid.Next(entry))
-                {
-                    var j = _grid.Item(entry);
-                    if (j != i) push += PushFrom(i, j);
-                }
+            {
+                var (start, end) = _grid.Row(z, range.MinX, range.MaxX);
+                for (var m = start; m < end; m++)
+                    if (m != k) push += PushFrom(k, m, i);
+            }
             // A crowd squeezed from every side moves at most a radius per frame instead of jumping.
             _pushes[i] = Vectors.ClampMagnitude(push * _separationStrength, radius);
         }
@@ -196,16 +211,17 @@ public sealed class NavigationWorld
             if (_pushes[i] != Vector2.Zero) _positions[i] = _walkable.Keep(_positions[i], _positions[i] + _pushes[i]);
     }
 
-    private Vector2 PushFrom(int i, int j)
+    /// <summary>The push on packed agent <paramref name="k"/> (slot <paramref name="slot"/>) from packed agent <paramref name="m"/>.</summary>
+    private Vector2 PushFrom(int k, int m, int slot)
     {
-        var apart = _radii[i] + _radii[j];
-        var offset = _positions[i] - _positions[j];
+        var apart = _packedRadii[k] + _packedRadii[m];
+        var offset = _packedPositions[k] - _packedPositions[m];
         var distanceSquared = offset.LengthSquared();
         if (distanceSquared >= apart * apart) return Vector2.Zero;
         var distance = MathF.Sqrt(distanceSquared);
         // Agents on the same spot part along directions fixed by their ids, never the same for two agents.
-        var away = distance > MinSeparation ? offset / distance : Spread(_agents[i].Id);
-        var share = _avoids[j] ? 0.5f : 1f;
+        var away = distance > MinSeparation ? offset / distance : Spread(_agents[slot].Id);
+        var share = _packedAvoids[m] ? 0.5f : 1f;
         return away * ((apart - distance) * share);
     }
 

@@ -53,6 +53,7 @@ internal sealed class WalkableArea
     {
         var count = _rects.Count;
         if (count == 0) return to;
+        if (count == 1) return Clamp(0, to); // one rectangle: every start is on it, every end slides onto it
         var startsInside = Contains(from);
         var nearestToStart = startsInside ? -1 : NearestRect(from);
         for (var end = 0; end < count; end++)

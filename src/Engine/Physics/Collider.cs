@@ -23,7 +23,11 @@ public abstract class Collider : Component
     /// <summary>Counts registrations, so a contact made before a disable is not mistaken for one made after.</summary>
     internal int Generation;
 
-    internal int QueryStamp;
+    /// <summary>The shape must be computed again at the next sync whatever the pose: new, resized or re-enabled.</summary>
+    internal bool ShapeDirty = true;
+
+    /// <summary>The transform's pose version the shape was computed at.</summary>
+    internal long SyncedPose;
 
     // Snapshot taken when the world last synced this collider.
     internal WorldShape Shape;
@@ -94,10 +98,15 @@ public abstract class Collider : Component
         for (var t = transform; t is not null; t = t.Parent)
         {
             var scale = t.LocalScale;
+            x *= scale;
+            y *= scale;
+            z *= scale;
+            // Turning by the identity changes nothing, bit for bit; most crowd members are never turned.
             var rotation = t.LocalRotation;
-            x = Vector3.Transform(x * scale, rotation);
-            y = Vector3.Transform(y * scale, rotation);
-            z = Vector3.Transform(z * scale, rotation);
+            if (rotation.IsIdentity) continue;
+            x = Vector3.Transform(x, rotation);
+            y = Vector3.Transform(y, rotation);
+            z = Vector3.Transform(z, rotation);
         }
     }
 

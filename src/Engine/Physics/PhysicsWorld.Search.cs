@@ -9,34 +9,38 @@ public sealed partial class PhysicsWorld
     /// <summary>
     /// Fills the candidate buffer with each registered collider whose synced bounds touch [min, max], once
     /// each, leaving out <paramref name="exclude"/>. Callers still drop those being destroyed, after their
-    /// exact test (walking up the tree costs more than the test). Walks the grid cells of the box, or every collider
-    /// when the box covers more cells than there are colliders.
+    /// exact test (walking up the tree costs more than the test). Walks the grid cells of the box, or every
+    /// entry when the box covers more cells than there are entries.
     /// </summary>
     private int Gather(Vector3 min, Vector3 max, Collider? exclude)
     {
-        var stamp = NextStamp();
-        if (exclude is not null) exclude.QueryStamp = stamp;
         var count = 0;
-        if (!_grid.TryGetCellRange(min.X, min.Z, max.X, max.Z, out var range) || range.CellCount > _registeredCount)
+        if (TryGetCells(min, max, out var range))
         {
-            for (var i = 0; i < _registeredCount; i++) Consider(_registered[i], stamp, min, max, ref count);
-            return count;
+            if (range.CellCount > _entryCount) GatherFrom(_entries.AsSpan(0, _entryCount), min, max, exclude, ref count);
+            else
+            {
+                for (var z = range.MinZ; z <= range.MaxZ; z++)
+                {
+                    var (start, end) = _grid.Row(z, range.MinX, range.MaxX);
+                    GatherFrom(_entries.AsSpan(start, end - start), min, max, exclude, ref count);
+                }
+            }
         }
-        for (var x = range.MinX; x <= range.MaxX; x++)
-        for (var z = range.MinZ; z <= range.MaxZ; z++)
-            for (var entry = _grid.First(x, z); entry >= 0; entry = _grid.Next(entry))
-                Consider(_grid.Item(entry), stamp, min, max, ref count);
-        for (var i = 0; i < _large.Count; i++) Consider(_large[i], stamp, min, max, ref count);
+        GatherFrom(_loose.AsSpan(0, _looseCount), min, max, exclude, ref count);
         return count;
     }
 
-    private void Consider(Collider collider, int stamp, Vector3 min, Vector3 max, ref int count)
+    private void GatherFrom(ReadOnlySpan<GridEntry> entries, Vector3 min, Vector3 max, Collider? exclude, ref int count)
     {
-        if (collider.QueryStamp == stamp) return;
-        collider.QueryStamp = stamp;
-        if (collider.Slot < 0 || !collider.Shape.BoundsOverlap(min, max)) return;
-        if (count == _candidates.Length) Array.Resize(ref _candidates, count * 2);
-        _candidates[count++] = new Candidate(collider);
+        var excludedSlot = exclude is { Slot: >= 0 } ? exclude.Slot : int.MinValue;
+        for (var i = 0; i < entries.Length; i++)
+        {
+            ref readonly var entry = ref entries[i];
+            if (entry.Slot < 0 || !entry.BoundsOverlap(min, max) || entry.Slot == excludedSlot) continue;
+            if (count == _candidates.Length) Array.Resize(ref _candidates, count * 2);
+            _candidates[count++] = new Candidate(_registered[entry.Slot]);
+        }
     }
 
     /// <summary>

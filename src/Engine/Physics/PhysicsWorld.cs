@@ -41,29 +41,26 @@ namespace Grimhaven.Engine.Physics;
 /// <para>
 /// Queries see every collider as it was at the last sync. The world syncs at each physics step and before
 /// the first query of each frame or step that has not synced yet; a collider enabled or resized since is
-/// seen at once. Call <see cref="SyncTransforms"/> when a query must see objects moved since.
+/// seen at once. Call <see cref="SyncTransforms"/> when a query must see objects moved since. A sync
+/// places a collider's shape again only when its transform's <see cref="Transform.PoseVersion"/> or its own
+/// size changed.
 /// </para>
 /// </summary>
 public sealed partial class PhysicsWorld
 {
-    /// <summary>Shapes covering more cells than this are kept in one list that every search also checks.</summary>
-    private const long MaxCellsPerCollider = 256;
-
+    private readonly EngineHost _host;
     private readonly GameTime _time;
     private readonly EngineLog _log;
-    private readonly SpatialHash<Collider> _grid = new(2f);
-    private readonly List<Collider> _large = [];
     private Collider[] _registered = new Collider[64];
     private int _registeredCount;
     private int _nextId = 1;
     private int _liveBodies;
-    private int _queryStamp;
-    private int _insertsSinceSync;
     private int _syncedFrame = -1;
     private long _syncedStep = -1;
 
     internal PhysicsWorld(EngineHost host)
     {
+        _host = host;
         _time = host.Time;
         _log = host.Log;
         host.AddStage(FrameStage.Physics, SystemOrder.PhysicsStep, Step);
@@ -86,19 +83,16 @@ public sealed partial class PhysicsWorld
     /// <summary>Colliders taking part now.</summary>
     public int ColliderCount => _registeredCount;
 
+    /// <summary>
+    /// How many times a collider's world shape has been computed, for diagnostics: a sync computes only the
+    /// shapes whose transform's pose or own size changed.
+    /// </summary>
+    public long ShapeComputations { get; private set; }
+
     /// <summary>Reads every collider's transform, layer and body again and rebuilds the grid.</summary>
     public void SyncTransforms()
     {
-        _grid.Clear();
-        _large.Clear();
-        ResetOccupied();
-        _insertsSinceSync = 0;
-        for (var i = 0; i < _registeredCount; i++)
-        {
-            var collider = _registered[i];
-            Refresh(collider);
-            Insert(collider);
-        }
+        RebuildGrid(refresh: true);
         _syncedFrame = _time.FrameCount;
         _syncedStep = _time.FixedStepCount;
     }
@@ -109,26 +103,40 @@ public sealed partial class PhysicsWorld
         if (collider.Id == 0) collider.Id = _nextId++;
         collider.World = this;
         collider.Generation++;
-        if (_registeredCount == _registered.Length) Array.Resize(ref _registered, _registered.Length * 2);
+        collider.ShapeDirty = true;
+        if (_registeredCount == _registered.Length)
+        {
+            Array.Resize(ref _registered, _registered.Length * 2);
+            Array.Resize(ref _entryOf, _registered.Length);
+        }
         collider.Slot = _registeredCount;
+        _entryOf[_registeredCount] = NoEntry;
         _registered[_registeredCount++] = collider;
-        AddToGrid(collider);
+        PlaceBetweenSyncs(collider);
     }
 
     internal void Unregister(Collider collider)
     {
         var slot = collider.Slot;
         if (slot < 0) return;
-        var last = _registered[--_registeredCount];
-        _registered[slot] = last;
-        last.Slot = slot;
-        _registered[_registeredCount] = null!;
+        DropEntry(slot);
+        var lastSlot = --_registeredCount;
+        var last = _registered[lastSlot];
+        if (slot != lastSlot)
+        {
+            _registered[slot] = last;
+            last.Slot = slot;
+            MoveEntry(lastSlot, slot);
+        }
+        _registered[lastSlot] = null!;
+        _entryOf[lastSlot] = NoEntry;
         collider.Slot = -1;
     }
 
     internal void OnShapeChanged(Collider collider)
     {
-        if (collider.Slot >= 0) AddToGrid(collider);
+        collider.ShapeDirty = true;
+        if (collider.Slot >= 0) PlaceBetweenSyncs(collider);
     }
 
     internal void OnBodyEnabled() => _liveBodies++;
@@ -137,6 +145,9 @@ public sealed partial class PhysicsWorld
 
     internal bool IsCurrent(Collider collider, int generation) =>
         collider.Slot >= 0 && collider.World == this && collider.Generation == generation && !IsLeaving(collider);
+
+    /// <summary>Whether a query must check candidates for a queued destroy: only while one is queued at all.</summary>
+    private bool MayBeLeaving => _host.HasQueuedDestroys;
 
     /// <summary>Destroyed at the end of this frame: already out of every contact and query.</summary>
     private static bool IsLeaving(Collider collider) => collider.IsDestroyQueued || IsLeaving(collider.SceneObject);
@@ -148,42 +159,22 @@ public sealed partial class PhysicsWorld
         return false;
     }
 
-    /// <summary>
-    /// Places a collider in the grid between syncs. Its old cells keep listing it, which searches filter
-    /// out by the exact test; a full sync clears them once enough have piled up.
-    /// </summary>
-    private void AddToGrid(Collider collider)
-    {
-        if (++_insertsSinceSync > _registeredCount + 256)
-        {
-            SyncTransforms();
-            return;
-        }
-        Refresh(collider);
-        Insert(collider);
-    }
-
+    /// <summary>Takes a new snapshot of the collider; its shape only when its pose or size changed since the last.</summary>
     private void Refresh(Collider collider)
     {
-        collider.Shape = collider.ComputeWorldShape();
+        var transform = collider.Transform;
+        var pose = transform.PoseVersion;
+        if (collider.ShapeDirty || pose != collider.SyncedPose)
+        {
+            collider.Shape = collider.ComputeWorldShape();
+            collider.SyncedPose = pose;
+            collider.ShapeDirty = false;
+            ShapeComputations++;
+        }
         collider.SyncedLayer = collider.SceneObject.Layer;
         collider.SyncedTrigger = collider.IsTrigger;
         collider.SyncedBody = FindBody(collider);
         collider.Seeks = collider.SyncedTrigger || collider.SyncedBody is not null;
-    }
-
-    private void Insert(Collider collider)
-    {
-        ref readonly var shape = ref collider.Shape;
-        if (!shape.HasFiniteBounds) return; // nowhere to be found
-        if (!_grid.TryGetCellRange(shape.Min.X, shape.Min.Z, shape.Max.X, shape.Max.Z, out var range)
-            || range.CellCount > MaxCellsPerCollider)
-        {
-            _large.Add(collider);
-            return;
-        }
-        _grid.Insert(range, collider);
-        GrowOccupied(shape);
     }
 
     private Rigidbody? FindBody(Collider collider)
@@ -201,15 +192,5 @@ public sealed partial class PhysicsWorld
     private void EnsureSynced()
     {
         if (_syncedFrame != _time.FrameCount || _syncedStep != _time.FixedStepCount) SyncTransforms();
-    }
-
-    private int NextStamp()
-    {
-        if (++_queryStamp == int.MaxValue)
-        {
-            for (var i = 0; i < _registeredCount; i++) _registered[i].QueryStamp = 0;
-            _queryStamp = 1;
-        }
-        return _queryStamp;
     }
 }

@@ -9,15 +9,16 @@ public sealed partial class RenderWorld
     private ParticleEmitter[] _stopped = new ParticleEmitter[8];
     private int _stoppedCount;
     private Renderer[] _drawList = new Renderer[64];
-    private ulong[] _drawKeys = new ulong[64];
+    private DrawKey[] _drawKeys = new DrawKey[64];
     private int _drawCount;
     private Renderer[] _overlayList = new Renderer[16];
-    private ulong[] _overlayKeys = new ulong[16];
+    private DrawKey[] _overlayKeys = new DrawKey[16];
     private int _overlayCount;
     private CameraView[] _otherViews = new CameraView[4];
 
     /// <summary>
-    /// What the main camera sees this frame, back to front (sorting layer, order, then farther first).
+    /// What the main camera sees this frame, back to front (sorting layer, order, then farther first; equal
+    /// keys in the order the renderers were first enabled, so they never swap between frames).
     /// World text is not in it: it is in <see cref="OverlayList"/>, drawn after the world.
     /// </summary>
     public ReadOnlySpan<Renderer> DrawList => _drawList.AsSpan(0, _drawCount);
@@ -92,7 +93,7 @@ public sealed partial class RenderWorld
 
     private void AddToDrawList(Renderer renderer, in CameraView view)
     {
-        var key = SortKey(renderer, view.WorldToView(renderer.Transform.Position).Z);
+        var key = new DrawKey(SortKey(renderer, view.WorldToView(renderer.Transform.Position).Z), renderer.RegistrationOrder);
         if (renderer.DrawsAfterWorld)
         {
             Push(ref _overlayList, ref _overlayCount, renderer);
@@ -154,7 +155,7 @@ public sealed partial class RenderWorld
         items[count++] = item;
     }
 
-    private static void PushKey(ref ulong[] keys, int countAfterPush, ulong key)
+    private static void PushKey(ref DrawKey[] keys, int countAfterPush, DrawKey key)
     {
         if (countAfterPush > keys.Length) Array.Resize(ref keys, keys.Length * 2);
         keys[countAfterPush - 1] = key;

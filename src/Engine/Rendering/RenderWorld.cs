@@ -18,6 +18,7 @@ public sealed partial class RenderWorld
     private int _rendererCount;
     private Renderer[] _simulated = new Renderer[16];
     private int _simulatedCount;
+    private int _nextRegistrationOrder = 1;
     private float _screenWidth = 1280f;
     private float _screenHeight = 720f;
 
@@ -87,6 +88,7 @@ public sealed partial class RenderWorld
     internal void Register(Renderer renderer)
     {
         if (renderer.RenderIndex >= 0) return;
+        if (renderer.RegistrationOrder == 0) renderer.RegistrationOrder = _nextRegistrationOrder++;
         Push(ref _renderers, ref _rendererCount, renderer);
         renderer.RenderIndex = _rendererCount - 1;
         if (!renderer.IsSimulated) return;

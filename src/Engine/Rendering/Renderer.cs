@@ -68,6 +68,9 @@ public abstract class Renderer : Component
 
     internal int RenderIndex { get; set; } = -1;
 
+    /// <summary>Given on the first registration and kept: breaks ties between equal sort keys, so they never swap.</summary>
+    internal int RegistrationOrder { get; set; }
+
     internal int SimulationIndex { get; set; } = -1;
 
     internal bool IsSimulated => _simulated;

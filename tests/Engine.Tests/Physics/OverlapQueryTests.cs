@@ -147,7 +147,7 @@ public class OverlapQueryTests
         }
     }
 
-    private static List<Collider> BuildScene(HeadlessHost host, GameRandom random, int count)
+    internal static List<Collider> BuildScene(HeadlessHost host, GameRandom random, int count)
     {
         var colliders = new List<Collider>();
         var parents = new List<SceneObject>();

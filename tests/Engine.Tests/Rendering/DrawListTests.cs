@@ -56,4 +56,27 @@ public class DrawListTests
             host.Rendering.Renderers.ToArray().OrderBy(r => r.SceneObject.Name));
         Assert.Equal(3, host.Rendering.DrawList.Length);
     }
+
+    [Fact]
+    public void Renderers_with_equal_keys_keep_the_order_they_were_first_enabled_in_across_frames_and_re_adds()
+    {
+        var (host, _) = RenderFixture.HostWithCamera();
+        // Enough equal keys that an unstable sort would reorder them.
+        var dots = Enumerable.Range(0, 40).Select(i => RenderFixture.Dot(host, Vector3.Zero, $"d{i}").Shape).ToArray();
+        var spare = RenderFixture.Dot(host, new Vector3(1f, 0f, 0f), "spare").Shape;
+        host.Step();
+        Renderer[] firstFrame = host.Rendering.DrawList.ToArray();
+
+        dots[0].Enabled = false;
+        dots[17].SceneObject.SetActive(false);
+        spare.Enabled = false;
+        host.Step();
+        dots[17].SceneObject.SetActive(true);
+        dots[0].Enabled = true;
+        spare.Enabled = true;
+        host.Step(2);
+
+        Assert.Equal(dots, firstFrame.Where(r => r != spare));
+        Assert.Equal(firstFrame, host.Rendering.DrawList.ToArray());
+    }
 }

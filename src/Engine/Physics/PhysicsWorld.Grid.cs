@@ -1,0 +1,145 @@
+using System.Numerics;
+
+namespace Grimhaven.Engine.Physics;
+
+/// <summary>
+/// The grid. Each collider no wider than a cell is kept once, in the cell of its bounds' low corner, as a
+/// <see cref="GridEntry"/> packed with its cell's others; a search widens its box towards low x and z by the
+/// widest such collider, so it meets each one exactly once and needs no marks to drop repeats. Shapes
+/// other than balls are kept whole in a parallel array in the same order. Wider
+/// colliders, those absurdly far out, and those placed between syncs are loose entries every search checks.
+/// </summary>
+public sealed partial class PhysicsWorld
+{
+    private const int NoEntry = -1;
+
+    /// <summary>Low corners farther out than this many cells would stretch the dense grid over nothing.</summary>
+    private const float MaxCellsFromOrigin = 1e5f;
+
+    private readonly CellGrid _grid = new(2f);
+    private GridEntry[] _entries = new GridEntry[64];
+    private WorldShape[] _entryShapes = new WorldShape[64];
+
+    // Per entry, what a sphere query reads first: a ball's centre and radius (w), or w = -1 for other shapes.
+    private Vector4[] _balls = new Vector4[64];
+    private GridEntry[] _staged = new GridEntry[64];
+    private Vector2[] _corners = new Vector2[64];
+    private int _entryCount;
+    private GridEntry[] _loose = new GridEntry[16];
+    private WorldShape[] _looseShapes = new WorldShape[16];
+    private int _looseCount;
+
+    // Per registration slot: its entry's index in _entries (>= 0), ~index in _loose (< -1), or NoEntry.
+    private int[] _entryOf = new int[64];
+
+    private Vector2 _reach;
+    private int _placedSinceSync;
+
+    /// <summary>
+    /// Packs the snapshots of every collider into the grid, first taking new ones when
+    /// <paramref name="refresh"/> is set (one pass, while each collider is at hand); else reads no transform.
+    /// </summary>
+    private void RebuildGrid(bool refresh)
+    {
+        _looseCount = 0;
+        _placedSinceSync = 0;
+        _reach = Vector2.Zero;
+        ResetOccupied();
+        var staged = 0;
+        var far = MaxCellsFromOrigin * _grid.CellSize;
+        if (_staged.Length < _registeredCount)
+        {
+            _staged = new GridEntry[_registered.Length];
+            _corners = new Vector2[_registered.Length];
+            _entries = new GridEntry[_registered.Length];
+            _entryShapes = new WorldShape[_registered.Length];
+            _balls = new Vector4[_registered.Length];
+        }
+        for (var slot = 0; slot < _registeredCount; slot++)
+        {
+            var collider = _registered[slot];
+            if (refresh) Refresh(collider);
+            ref readonly var shape = ref collider.Shape;
+            _entryOf[slot] = NoEntry;
+            if (!shape.HasFiniteBounds) continue; // nowhere to be found
+            GrowOccupied(shape);
+            var extent = new Vector2(shape.Max.X - shape.Min.X, shape.Max.Z - shape.Min.Z);
+            if (extent.X > _grid.CellSize || extent.Y > _grid.CellSize || MathF.Abs(shape.Min.X) > far || MathF.Abs(shape.Min.Z) > far)
+            {
+                AddLoose(collider);
+                continue;
+            }
+            _reach = Vector2.Max(_reach, extent);
+            _staged[staged] = new GridEntry(collider);
+            _corners[staged++] = new Vector2(shape.Min.X, shape.Min.Z);
+        }
+        _grid.Build(_corners.AsSpan(0, staged));
+        var order = _grid.Order;
+        for (var k = 0; k < order.Length; k++)
+        {
+            ref readonly var entry = ref _staged[order[k]];
+            _entries[k] = entry;
+            if (entry.IsBall) _balls[k] = new Vector4(entry.Center, entry.Radius);
+            else
+            {
+                _balls[k] = new Vector4(0f, 0f, 0f, -1f);
+                _entryShapes[k] = _registered[entry.Slot].Shape;
+            }
+            _entryOf[entry.Slot] = k;
+        }
+        _entryCount = staged;
+    }
+
+    /// <summary>
+    /// Places a collider enabled or resized between syncs, as a loose entry, so queries see it at once. Its
+    /// old entry goes stale; once enough have piled up the grid is packed again.
+    /// </summary>
+    private void PlaceBetweenSyncs(Collider collider)
+    {
+        Refresh(collider);
+        if (++_placedSinceSync > _registeredCount / 4 + 64)
+        {
+            RebuildGrid(refresh: false);
+            return;
+        }
+        DropEntry(collider.Slot);
+        if (!collider.Shape.HasFiniteBounds) return;
+        GrowOccupied(collider.Shape);
+        AddLoose(collider);
+    }
+
+    private void AddLoose(Collider collider)
+    {
+        if (_looseCount == _loose.Length)
+        {
+            Array.Resize(ref _loose, _looseCount * 2);
+            Array.Resize(ref _looseShapes, _looseCount * 2);
+        }
+        _loose[_looseCount] = new GridEntry(collider);
+        _looseShapes[_looseCount] = collider.Shape;
+        _entryOf[collider.Slot] = ~_looseCount;
+        _looseCount++;
+    }
+
+    /// <summary>Makes the slot's entry stale, so no search reports it again.</summary>
+    private void DropEntry(int slot)
+    {
+        var entry = _entryOf[slot];
+        if (entry >= 0) _entries[entry].Slot = -1;
+        else if (entry != NoEntry) _loose[~entry].Slot = -1;
+        _entryOf[slot] = NoEntry;
+    }
+
+    /// <summary>Follows a collider moved to another registration slot.</summary>
+    private void MoveEntry(int from, int to)
+    {
+        var entry = _entryOf[from];
+        _entryOf[to] = entry;
+        if (entry >= 0) _entries[entry].Slot = to;
+        else if (entry != NoEntry) _loose[~entry].Slot = to;
+    }
+
+    /// <summary>The built cells holding the low corners of every grid entry that can touch [min, max] on the ground.</summary>
+    private bool TryGetCells(Vector3 min, Vector3 max, out CellRange range) =>
+        _grid.TryGetRange(min.X - _reach.X, min.Z - _reach.Y, max.X, max.Z, out range);
+}
