@@ -6,7 +6,12 @@ public partial class EngineHost
     // the tasks a flow starts, and it never outlives the flow that set it. So a host that a test builds in
     // its constructor or body is current for the rest of that test (its dispose included), and never for
     // another test that later runs on the same pool thread, as a thread static would be.
-    private static readonly AsyncLocal<EngineHost?> CurrentHost = new();
+    private static readonly AsyncLocal<EngineHost?> FlowHost = new();
+
+    // The host whose main-thread scope (a frame) runs on this thread. Writing an AsyncLocal allocates, so a
+    // frame marks its host here instead; the scope puts the old value back, so it never outlives the frame.
+    [ThreadStatic]
+    private static EngineHost? t_scopeHost;
 
     private readonly Dictionary<object, object> _slotValues = new(ReferenceEqualityComparer.Instance);
 
@@ -16,7 +21,8 @@ public partial class EngineHost
     /// is that host; otherwise the first host built in the calling flow while none was current; null when
     /// the flow has built none.
     /// </summary>
-    public static EngineHost? Current => CurrentHost.Value;
+    /// <remarks>A task started inside a frame runs under the flow's host, not the frame's, when they differ.</remarks>
+    public static EngineHost? Current => t_scopeHost ?? FlowHost.Value;
 
     /// <summary>
     /// The calendar clock (date and time of day) behind the game's wall-clock reads: daily rewards,
@@ -24,25 +30,20 @@ public partial class EngineHost
     /// </summary>
     public TimeProvider WallClock { get; }
 
-    /// <summary>Makes this host current for the calling flow and returns the one current before.</summary>
-    private EngineHost? MakeCurrent()
+    /// <summary>Makes this host current on this thread until the scope ends; returns the one marked before.</summary>
+    private EngineHost? EnterScope()
     {
-        var previous = CurrentHost.Value;
-        // Setting an AsyncLocal allocates, so the frame (which makes its host current) skips the write
-        // when the host already is.
-        if (!ReferenceEquals(previous, this)) CurrentHost.Value = this;
+        var previous = t_scopeHost;
+        t_scopeHost = this;
         return previous;
     }
 
     private void MakeCurrentIfNone()
     {
-        if (CurrentHost.Value is null) CurrentHost.Value = this;
+        if (FlowHost.Value is null) FlowHost.Value = this;
     }
 
-    internal static void RestoreCurrent(EngineHost? previous)
-    {
-        if (!ReferenceEquals(CurrentHost.Value, previous)) CurrentHost.Value = previous;
-    }
+    internal static void LeaveScope(EngineHost? previous) => t_scopeHost = previous;
 
     internal T SlotValue<T>(HostSlot<T> slot, Func<EngineHost, T> create) where T : class
     {

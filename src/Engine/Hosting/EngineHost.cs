@@ -278,7 +278,7 @@ public partial class EngineHost
         var previous = System.Threading.SynchronizationContext.Current;
         SynchronizationContext.BindToCurrentThread();
         System.Threading.SynchronizationContext.SetSynchronizationContext(SynchronizationContext);
-        return new MainThreadScope(previous, MakeCurrent());
+        return new MainThreadScope(previous, EnterScope());
     }
 
     private void RunFixedSteps()

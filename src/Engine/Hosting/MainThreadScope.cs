@@ -18,6 +18,6 @@ public readonly struct MainThreadScope : IDisposable
     public void Dispose()
     {
         SynchronizationContext.SetSynchronizationContext(_previousContext);
-        EngineHost.RestoreCurrent(_previousHost);
+        EngineHost.LeaveScope(_previousHost);
     }
 }

@@ -22,6 +22,19 @@ public sealed class CurrentHostTests
     }
 
     [Fact]
+    public void Frames_of_a_host_that_is_not_the_flow_host_allocate_nothing_to_become_current()
+    {
+        _ = new HeadlessHost();
+        var second = new HeadlessHost();
+        second.Step(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        second.Step(100);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public async Task A_host_is_current_in_the_tasks_its_flow_starts_and_never_in_a_flow_that_did_not_build_it()
     {
         var host = new HeadlessHost();
