@@ -3,6 +3,7 @@ using Grimhaven.Engine.Diagnostics;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Raylib.Logging;
 using Grimhaven.Engine.Raylib.Text;
+using Grimhaven.Engine.Raylib.Ui;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -53,6 +54,9 @@ public sealed partial class DesktopHost : IDisposable
 
     /// <summary>The game's typeface, ready once the window is open.</summary>
     public Fonts Fonts { get; } = null!;
+
+    /// <summary>The interface drawn in this window, once <see cref="RaylibUi.Attach"/> made it.</summary>
+    public RaylibUi? Ui { get; internal set; }
 
     /// <summary>The log file of this start, or null when it could not be created.</summary>
     public string? LogFilePath => _logFile?.Path;
@@ -107,6 +111,7 @@ public sealed partial class DesktopHost : IDisposable
     {
         if (_disposed) return;
         _disposed = true;
+        Ui?.Renderer.Dispose();
         Fonts?.Dispose();
         CloseWindowAndLog();
     }
