@@ -13,9 +13,9 @@ internal static class AtlasTexture
     /// </param>
     public static unsafe Texture2D Upload(TextureAtlas atlas, bool mipmaps)
     {
-        Texture2D texture;
         fixed (byte* pixels = atlas.Image.Pixels)
         {
+            if (mipmaps) return MipmappedTexture.Upload(pixels, atlas.Width, atlas.Height, PixelFormat.UncompressedR8G8B8A8, 4);
             var image = new Image
             {
                 Data = pixels,
@@ -24,10 +24,9 @@ internal static class AtlasTexture
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
-            texture = LoadTextureFromImage(image);
+            var texture = LoadTextureFromImage(image);
+            SetTextureFilter(texture, TextureFilter.Bilinear);
+            return texture;
         }
-        if (mipmaps) GenTextureMipmaps(ref texture);
-        SetTextureFilter(texture, mipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
-        return texture;
     }
 }
