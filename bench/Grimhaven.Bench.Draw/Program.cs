@@ -10,25 +10,32 @@ using Grimhaven.Engine.Raylib.Text;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
-// Draws 500, 2000 and 5000 atlas sprites, then 500 and 2000 animated figures, in a real window and prints
-// the frame's drawing time. The world's texture switches per frame must not grow with the count; the exit
-// code is 1 if they do. Counts given on the command line replace the sprite counts.
+// Draws the widgets demo's interface, then 500, 2000 and 5000 atlas sprites and 500 and 2000 animated figures,
+// in a real window and prints the frame's drawing time. The interface must take a handful of draw calls and the
+// world's texture switches per frame must not grow with the count; the exit code is 1 if either fails. Counts
+// given on the command line replace the sprite counts.
 const int WarmFrames = 30;
 const int MeasuredFrames = 120;
 int[] counts = args.Length > 0 ? args.Select(a => int.Parse(a, CultureInfo.InvariantCulture)).ToArray() : [500, 2000, 5000];
 int[] figureCounts = args.Length > 0 ? [] : [500, 2000];
 
-SetTraceLogLevel(TraceLogLevel.Warning);
-InitWindow(1280, 720, "Grimhaven draw bench");
-if (!IsWindowReady())
+var logs = Path.Combine(Path.GetTempPath(), "grimhaven-bench-logs");
+DesktopHost desktop;
+try
 {
-    Console.Error.WriteLine("No window could be opened (run under a display, e.g. xvfb-run).");
+    desktop = InterfaceCase.Open(logs, WarmFrames, MeasuredFrames);
+}
+catch (InvalidOperationException e)
+{
+    Console.Error.WriteLine($"No window could be opened (run under a display, e.g. xvfb-run): {e.Message}");
     return 2;
 }
+SetTraceLogLevel(TraceLogLevel.Warning);
+Console.WriteLine($"{"drawn",14} {"draw ms",9} {"frame ms",9} {"quads",7} {"switches",9} {"bytes/frame",12}");
+var interfaceBatched = InterfaceCase.Run(desktop, WarmFrames, MeasuredFrames);
 SetTargetFPS(0);
 var kit = FigureKit.Bake();
 var switches = new List<int>();
-Console.WriteLine($"{"drawn",14} {"draw ms",9} {"frame ms",9} {"quads",7} {"switches",9} {"bytes/frame",12}");
 foreach (var (count, figures) in counts.Select(c => (c, false)).Concat(figureCounts.Select(c => (c, true))))
 {
     var host = new HeadlessHost();
@@ -59,7 +66,10 @@ foreach (var (count, figures) in counts.Select(c => (c, false)).Concat(figureCou
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
         $"{count,6} {(figures ? "figures" : "sprites"),7} {draw.Elapsed.TotalMilliseconds / MeasuredFrames,9:0.000} {frame.Elapsed.TotalMilliseconds / MeasuredFrames,9:0.000} {stats.Quads,7} {stats.WorldTextureSwitches,9} {allocated / MeasuredFrames,12}"));
 }
-CloseWindow();
+desktop.Dispose();
 var constant = switches.Distinct().Count() == 1;
+Console.WriteLine(interfaceBatched
+    ? "interface: a handful of draw calls"
+    : $"interface: more than {InterfaceCase.MaxDrawCalls} draw calls for one screen");
 Console.WriteLine(constant ? "texture switches per frame: constant" : "texture switches per frame grow with the count");
-return constant ? 0 : 1;
+return constant && interfaceBatched ? 0 : 1;

@@ -17,8 +17,8 @@ public sealed partial class DesktopHost
     private void OpenWindow()
     {
         if (DisplayProbe.Problem() is { } problem) throw new InvalidOperationException("Could not open a window. " + problem);
-        // Multisampling is a wish, not a demand: without it the closest framebuffer is taken.
-        SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow);
+        // No multisampling: it slows the window's creation and the shapes bring their own soft edges.
+        SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow);
         InitWindow(_options.Width, _options.Height, _options.Title);
         if (!IsWindowReady())
             throw new InvalidOperationException("Could not open a window: no OpenGL 3.3 context (Mesa's software renderer will do).");

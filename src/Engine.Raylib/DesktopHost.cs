@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using Grimhaven.Engine.Audio;
 using Grimhaven.Engine.Diagnostics;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Raylib.Logging;
 using Grimhaven.Engine.Raylib.Text;
+using Grimhaven.Engine.Raylib.Ui;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -34,6 +36,8 @@ public sealed partial class DesktopHost : IDisposable
         Host.Log.Info($"Grimhaven starting (.NET {Environment.Version}, {System.Runtime.InteropServices.RuntimeInformation.OSDescription}).");
 
         RaylibTraceLog.Attach(Host.Log);
+        // Synthesis runs on worker threads while the window opens and the fonts bake.
+        Sounds = GameSounds.CreateInBackground();
         try
         {
             OpenWindow();
@@ -53,6 +57,12 @@ public sealed partial class DesktopHost : IDisposable
 
     /// <summary>The game's typeface, ready once the window is open.</summary>
     public Fonts Fonts { get; } = null!;
+
+    /// <summary>The game's synthesized sounds, made on worker threads from the start; a scene that needs them waits for the rest.</summary>
+    public Task<IReadOnlyList<AudioClip>> Sounds { get; }
+
+    /// <summary>The interface drawn in this window, once <see cref="RaylibUi.Attach"/> made it.</summary>
+    public RaylibUi? Ui { get; internal set; }
 
     /// <summary>The log file of this start, or null when it could not be created.</summary>
     public string? LogFilePath => _logFile?.Path;
@@ -107,6 +117,7 @@ public sealed partial class DesktopHost : IDisposable
     {
         if (_disposed) return;
         _disposed = true;
+        Ui?.Renderer.Dispose();
         Fonts?.Dispose();
         CloseWindowAndLog();
     }

@@ -22,6 +22,9 @@ internal sealed class QuadBatch : IDisposable
     public int Quads { get; private set; }
     public int TextureSwitches { get; private set; }
 
+    /// <summary>Draw calls sent this frame (one per texture or state change, or per full buffer).</summary>
+    public int Batches { get; private set; }
+
     /// <summary>Texture coordinates of the atlas's solid white texel, for flat colour.</summary>
     public Vector2 WhiteUv { get; private set; }
 
@@ -29,6 +32,7 @@ internal sealed class QuadBatch : IDisposable
     {
         Quads = 0;
         TextureSwitches = 0;
+        Batches = 0;
         _texture = 0;
         _pending = 0;
     }
@@ -44,6 +48,8 @@ internal sealed class QuadBatch : IDisposable
         {
             Submit();
             TextureSwitches++;
+            // Corner by corner, raylib's own batch draws once per texture.
+            if (_buffer is null) Batches++;
         }
         _texture = texture.Id;
         _texelWidth = 1f / texture.Width;
@@ -58,6 +64,9 @@ internal sealed class QuadBatch : IDisposable
         Submit();
         _texture = 0;
     }
+
+    /// <summary>Sends what is collected before a change of drawing state (a scissor), keeping the texture.</summary>
+    public void Break() => Submit();
 
     /// <summary>Atlas texture coordinates of a pixel position.</summary>
     public Vector2 Uv(float x, float y) => new(x * _texelWidth, y * _texelHeight);
@@ -88,6 +97,10 @@ internal sealed class QuadBatch : IDisposable
     public void Triangle(Vector2 a, Vector2 b, Vector2 c, PremultipliedColor ca, PremultipliedColor cb, PremultipliedColor cc) =>
         Quad(a, b, c, c, WhiteUv, WhiteUv, WhiteUv, WhiteUv, new QuadColors(ca, cb, cc, cc));
 
+    /// <summary>A textured triangle in one colour.</summary>
+    public void Triangle(Vector2 a, Vector2 b, Vector2 c, Vector2 ua, Vector2 ub, Vector2 uc, PremultipliedColor color) =>
+        Quad(a, b, c, c, ua, ub, uc, uc, new QuadColors(color));
+
     public void Dispose()
     {
         _buffer?.Dispose();
@@ -99,6 +112,7 @@ internal sealed class QuadBatch : IDisposable
         if (_pending == 0) return;
         _buffer!.Draw(_vertices, _pending, _texture);
         _pending = 0;
+        Batches++;
     }
 
     /// <summary>Without vertex arrays: the same quad through raylib's own batch, corner by corner.</summary>

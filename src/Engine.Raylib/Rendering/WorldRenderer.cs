@@ -132,24 +132,12 @@ public sealed partial class WorldRenderer : IDisposable
         _batch.Quad(Vector2.Zero, new Vector2(size.X, 0f), size, new Vector2(0f, size.Y), color);
     }
 
-    private unsafe void Upload(TextureAtlas atlas)
+    private void Upload(TextureAtlas atlas)
     {
         if (ReferenceEquals(atlas, _uploaded)) return;
         if (_uploaded is not null) UnloadTexture(_texture);
-        fixed (byte* pixels = atlas.Image.Pixels)
-        {
-            var image = new Image
-            {
-                Data = pixels,
-                Width = atlas.Width,
-                Height = atlas.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            _texture = LoadTextureFromImage(image);
-        }
         // No mipmaps: their smaller levels would blend neighbouring pictures across the narrow gaps.
-        SetTextureFilter(_texture, TextureFilter.Bilinear);
+        _texture = AtlasTexture.Upload(atlas, mipmaps: false);
         _uploaded = atlas;
     }
 }

@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Numerics;
 using System.Text;
 using Grimhaven.Engine.Diagnostics;
+using Grimhaven.Engine.Raylib.Rendering;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using EngineColor = Grimhaven.Engine.Mathematics.Color;
@@ -10,8 +11,8 @@ using RaylibColor = Raylib_cs.Color;
 namespace Grimhaven.Engine.Raylib.Text;
 
 /// <summary>
-/// The game's typeface (regular and bold), baked once at a large size with mipmaps so text stays
-/// crisp from 12 to 96 pixels. Drawing and measuring take spans and never allocate.
+/// The game's typeface (regular and bold), baked once at start at a large size with mipmaps so text
+/// stays crisp from 12 to 96 pixels. Drawing and measuring take spans and never allocate.
 /// Needs an open window (the atlases live on the GPU).
 /// </summary>
 public sealed unsafe class Fonts : IDisposable
@@ -23,6 +24,9 @@ public sealed unsafe class Fonts : IDisposable
     public const string BoldFile = "fonts/DejaVuSans-Bold.ttf";
 
     private const int StackBytes = 1024;
+
+    /// <summary>Empty pixels around each glyph in the atlas, as raylib's loader leaves them.</summary>
+    private const int GlyphPadding = 4;
 
     private readonly Font _regular;
     private readonly Font _bold;
@@ -117,15 +121,40 @@ public sealed unsafe class Fonts : IDisposable
             log.Error($"Font file missing: {path}; using the built-in font.");
             return GetFontDefault();
         }
-        var font = LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
-        if (!IsFontValid(font) || font.Texture.Id == GetFontDefault().Texture.Id)
+        var font = Bake(File.ReadAllBytes(path), codepoints);
+        if (!IsFontValid(font))
         {
+            if (font.Glyphs != null) UnloadFont(font);
             log.Error($"Font file could not be loaded: {path}; using the built-in font.");
             return GetFontDefault();
         }
-        GenTextureMipmaps(ref font.Texture);
-        SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         owned = true;
         return font;
+    }
+
+    /// <summary>
+    /// Rasterises the glyphs and packs them as raylib's own loader does, but averages the atlas's mipmaps on
+    /// the CPU: the GPU's mipmap generation is the slowest part of a start under software rendering.
+    /// </summary>
+    private static Font Bake(byte[] file, int[] codepoints)
+    {
+        GlyphInfo* glyphs;
+        fixed (byte* data = file)
+        fixed (int* wanted = codepoints)
+            glyphs = LoadFontData(data, file.Length, BaseSize, wanted, codepoints.Length, FontType.Default);
+        if (glyphs == null) return default;
+        Rectangle* recs = null;
+        var atlas = GenImageFontAtlas(glyphs, &recs, codepoints.Length, BaseSize, GlyphPadding, 0);
+        var texture = MipmappedTexture.Upload((byte*)atlas.Data, atlas.Width, atlas.Height, atlas.Format, GetPixelDataSize(1, 1, atlas.Format));
+        UnloadImage(atlas);
+        return new Font
+        {
+            BaseSize = BaseSize,
+            GlyphCount = codepoints.Length,
+            GlyphPadding = GlyphPadding,
+            Texture = texture,
+            Recs = recs,
+            Glyphs = glyphs,
+        };
     }
 }

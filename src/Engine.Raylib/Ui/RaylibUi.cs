@@ -18,7 +18,7 @@ public sealed class RaylibUi
         RegularFont = regular;
         BoldFont = bold;
         host.Ui.DefaultFont = regular;
-        Renderer = new RaylibUiRenderer(host.Ui, regular);
+        Renderer = new RaylibUiRenderer(host.Ui, regular, bold);
         host.Input.Source ??= new RaylibInputSource();
         host.Ui.ConnectInput();
         Input = new RaylibUiInput(host);
@@ -35,11 +35,14 @@ public sealed class RaylibUi
 
     public RaylibUiInput Input { get; }
 
+    /// <summary>The window's interface; attaching again returns the one already attached.</summary>
     public static RaylibUi Attach(DesktopHost desktop)
     {
         ArgumentNullException.ThrowIfNull(desktop);
+        if (desktop.Ui is { } attached) return attached;
         var regular = new RaylibFontMetrics(desktop.Fonts[FontStyle.Regular], Path.Combine(ContentPaths.Directory, Fonts.RegularFile));
         var bold = new RaylibFontMetrics(desktop.Fonts[FontStyle.Bold], Path.Combine(ContentPaths.Directory, Fonts.BoldFile));
-        return new RaylibUi(desktop.Host, regular, bold);
+        desktop.Ui = new RaylibUi(desktop.Host, regular, bold);
+        return desktop.Ui;
     }
 }

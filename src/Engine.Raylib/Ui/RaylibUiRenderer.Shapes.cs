@@ -1,7 +1,7 @@
 using System.Numerics;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.UI;
-using Raylib_cs;
+using Grimhaven.Engine.Raylib.Rendering;
 
 namespace Grimhaven.Engine.Raylib.Ui;
 
@@ -20,30 +20,34 @@ public sealed partial class RaylibUiRenderer
 
     private void DrawImage(in UiDrawCommand command, in Matrix3x2 transform)
     {
-        var texture = default(Texture2D);
-        var hasTexture = command.Sprite is { } sprite && _textures.TryGetValue(sprite.Texture, out texture);
+        var offset = Vector2.Zero;
+        var hasTexture = command.Sprite is { } sprite && _atlas.TryGetOffset(sprite.Texture, out offset);
         if (hasTexture && command.ImageType == ImageType.Sliced)
         {
-            DrawSliced(command, transform, texture);
+            DrawSliced(command, transform, offset);
             return;
         }
         var scale = PixelScale(transform);
         BuildShape(_outer, command, hasTexture, scale);
         if (command.ImageType == ImageType.Filled && command.FillAmount < 1f)
         {
-            DrawFilled(command, transform, hasTexture ? texture : null);
+            DrawFilled(command, transform, hasTexture);
             return;
         }
         var outline = !hasTexture && command.OutlineWidth > 0f;
         if (outline)
         {
             BuildShape(_inner, command, hasTexture: false, scale, inset: command.OutlineWidth);
-            FillPolygon(_inner, transform, command.Color, feather: false, null, default);
+            FillPolygon(_inner, transform, command.Color, feather: false, textured: false, default, default);
             DrawRing(_outer, _inner, transform, command.OutlineColor);
             return;
         }
-        FillPolygon(_outer, transform, command.Color, feather: !hasTexture, hasTexture ? texture : null, command.Rect, command.Sprite);
+        FillPolygon(_outer, transform, command.Color, feather: !hasTexture, hasTexture, command.Rect, SpriteUv(command.Sprite, hasTexture));
     }
+
+    /// <summary>A sprite's atlas coordinates (left, top, right, bottom) when it is drawn textured.</summary>
+    private Vector4 SpriteUv(UiSprite? sprite, bool textured) =>
+        textured && sprite is not null && TrySpriteUv(sprite, out var uv) ? uv : default;
 
     private void BuildShape(ConvexPolygon polygon, in UiDrawCommand command, bool hasTexture, float scale, float inset = 0f)
     {
@@ -68,22 +72,23 @@ public sealed partial class RaylibUiRenderer
     private static int CornerSegments(float radiusPixels) => Math.Clamp((int)MathF.Ceiling(radiusPixels / 2.5f), 2, 16);
 
     /// <summary>Cuts <see cref="_outer"/> to the fill and draws it; radial fills over half a turn draw as two convex pieces.</summary>
-    private void DrawFilled(in UiDrawCommand command, in Matrix3x2 transform, Texture2D? texture)
+    private void DrawFilled(in UiDrawCommand command, in Matrix3x2 transform, bool textured)
     {
         var rect = command.Rect;
         var amount = command.FillAmount;
-        var feather = texture is null;
+        var feather = !textured;
+        var uv = SpriteUv(command.Sprite, textured);
         switch (command.FillMethod)
         {
             case FillMethod.Horizontal:
                 var x = command.FillOrigin == FillOrigin.Right ? rect.X + rect.Width * (1f - amount) : rect.X + rect.Width * amount;
                 _cut.SetClipped(_outer, new Vector2(x, 0f), command.FillOrigin == FillOrigin.Right ? Vector2.UnitX : -Vector2.UnitX);
-                FillPolygon(_cut, transform, command.Color, feather, texture, rect, command.Sprite);
+                FillPolygon(_cut, transform, command.Color, feather, textured, rect, uv);
                 break;
             case FillMethod.Vertical:
                 var y = command.FillOrigin == FillOrigin.Top ? rect.Y + rect.Height * (1f - amount) : rect.Y + rect.Height * amount;
                 _cut.SetClipped(_outer, new Vector2(0f, y), command.FillOrigin == FillOrigin.Top ? Vector2.UnitY : -Vector2.UnitY);
-                FillPolygon(_cut, transform, command.Color, feather, texture, rect, command.Sprite);
+                FillPolygon(_cut, transform, command.Color, feather, textured, rect, uv);
                 break;
             default:
                 var start = command.FillOrigin switch
@@ -97,82 +102,65 @@ public sealed partial class RaylibUiRenderer
                 // Work counter-clockwise from the sweep's first edge.
                 var from = command.FillClockwise ? start - sweep : start;
                 var firstSpan = MathF.Min(sweep, MathF.PI);
-                DrawSector(command, transform, texture, from, firstSpan);
-                if (sweep > MathF.PI) DrawSector(command, transform, texture, from + MathF.PI, sweep - MathF.PI);
+                DrawSector(command, transform, textured, uv, from, firstSpan);
+                if (sweep > MathF.PI) DrawSector(command, transform, textured, uv, from + MathF.PI, sweep - MathF.PI);
                 break;
         }
     }
 
-    private void DrawSector(in UiDrawCommand command, in Matrix3x2 transform, Texture2D? texture, float from, float span)
+    private void DrawSector(in UiDrawCommand command, in Matrix3x2 transform, bool textured, Vector4 uv, float from, float span)
     {
         var centre = command.Rect.Center;
         var first = new Vector2(MathF.Cos(from), MathF.Sin(from));
         var last = new Vector2(MathF.Cos(from + span), MathF.Sin(from + span));
         _piece.SetClipped(_outer, centre, new Vector2(-first.Y, first.X));
         _cut.SetClipped(_piece, centre, new Vector2(last.Y, -last.X));
-        FillPolygon(_cut, transform, command.Color, texture is null, texture, command.Rect, command.Sprite);
+        FillPolygon(_cut, transform, command.Color, !textured, textured, command.Rect, uv);
     }
 
-    /// <summary>Fills a convex outline as a fan, optionally textured by its place in <paramref name="uvRect"/>, optionally with a soft edge.</summary>
-    private void FillPolygon(ConvexPolygon polygon, in Matrix3x2 transform, Mathematics.Color color, bool feather, Texture2D? texture, Rect uvRect, UiSprite? sprite = null)
+    /// <summary>
+    /// Fills a convex outline as a fan, two triangles to a quad, optionally textured by its place in
+    /// <paramref name="uvRect"/> (atlas coordinates <paramref name="uv"/>: left, top, right, bottom), optionally with a soft edge.
+    /// </summary>
+    private void FillPolygon(ConvexPolygon polygon, in Matrix3x2 transform, Mathematics.Color color, bool feather, bool textured, Rect uvRect, Vector4 uv)
     {
         var count = polygon.Count;
         if (count < 3 || color.A <= 0f) return;
         var window = ToWindow(polygon, transform, ref _window);
-        var bytes = color.ToRaylib();
-        Vector4 uv = default;
-        if (texture is { } tex)
-        {
-            uv = SpriteUv(sprite, tex);
-            Rlgl.SetTexture(tex.Id);
-        }
-        else
-        {
-            Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
-        }
-        Rlgl.CheckRenderBatchLimit(count * 3);
-        Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.Color4ub(bytes.R, bytes.G, bytes.B, bytes.A);
+        var tint = PremultipliedColor.From(color);
+        var colors = new QuadColors(tint);
         var points = polygon.Points;
-        for (var i = 1; i < count - 1; i++)
+        var white = _batch.WhiteUv;
+        var uv0 = textured ? Uv(points[0], uvRect, uv) : white;
+        for (var i = 1; i < count - 1; i += 2)
         {
-            Vertex(window[0], points[0], uvRect, uv, texture is not null);
-            Vertex(window[i + 1], points[i + 1], uvRect, uv, texture is not null);
-            Vertex(window[i], points[i], uvRect, uv, texture is not null);
+            // Fan triangles (0, i, i+1) and (0, i+1, i+2) are the batch's quad (0, i, i+1, i+2).
+            var last = Math.Min(i + 2, count - 1);
+            var a = textured ? Uv(points[i + 1], uvRect, uv) : white;
+            var b = textured ? Uv(points[i], uvRect, uv) : white;
+            var c = textured ? Uv(points[last], uvRect, uv) : white;
+            if (last == i + 1)
+                _batch.Quad(window[0], window[i + 1], window[i], window[i], uv0, a, b, b, colors);
+            else
+                _batch.Quad(window[0], window[last], window[i + 1], window[i], uv0, c, a, b, colors);
         }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-        if (feather) DrawFeather(window, count, bytes);
+        if (feather) DrawFeather(window, count, tint);
     }
 
-    private static void Vertex(Vector2 window, Vector2 local, Rect uvRect, Vector4 uv, bool textured)
+    private static Vector2 Uv(Vector2 local, Rect uvRect, Vector4 uv)
     {
-        if (textured)
-        {
-            var tx = uvRect.Width > 0f ? (local.X - uvRect.X) / uvRect.Width : 0f;
-            var ty = uvRect.Height > 0f ? (local.Y - uvRect.Y) / uvRect.Height : 0f;
-            Rlgl.TexCoord2f(uv.X + (uv.Z - uv.X) * tx, uv.W + (uv.Y - uv.W) * ty);
-        }
-        Rlgl.Vertex2f(window.X, window.Y);
-    }
-
-    /// <summary>Texture coordinates of a sprite (left, top, right, bottom), or the whole texture without one.</summary>
-    private static Vector4 SpriteUv(UiSprite? sprite, Texture2D texture)
-    {
-        if (sprite is null) return new Vector4(0f, 0f, 1f, 1f);
-        var source = sprite.Source;
-        return new Vector4(source.X / texture.Width, source.Y / texture.Height, (source.X + source.Width) / texture.Width, (source.Y + source.Height) / texture.Height);
+        var tx = uvRect.Width > 0f ? (local.X - uvRect.X) / uvRect.Width : 0f;
+        var ty = uvRect.Height > 0f ? (local.Y - uvRect.Y) / uvRect.Height : 0f;
+        return new Vector2(uv.X + (uv.Z - uv.X) * tx, uv.W + (uv.Y - uv.W) * ty);
     }
 
     /// <summary>A strip from the outline outwards by one pixel, fading to transparent.</summary>
-    private void DrawFeather(Vector2[] window, int count, Raylib_cs.Color color)
+    private void DrawFeather(Vector2[] window, int count, PremultipliedColor color)
     {
         var centre = Vector2.Zero;
         for (var i = 0; i < count; i++) centre += window[i];
         centre /= count;
-        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
-        Rlgl.CheckRenderBatchLimit(count * 6);
-        Rlgl.Begin(DrawMode.Triangles);
+        var colors = new QuadColors(color, color, PremultipliedColor.Clear, PremultipliedColor.Clear);
         var previousOffset = Offset(window, count, 0, centre);
         for (var i = 0; i < count; i++)
         {
@@ -180,11 +168,9 @@ public sealed partial class RaylibUiRenderer
             var nextOffset = Offset(window, count, next, centre);
             var a = window[i];
             var b = window[next];
-            EdgeQuad(a, b, a + previousOffset, b + nextOffset, color);
+            _batch.Quad(a, b, b + nextOffset, a + previousOffset, colors);
             previousOffset = nextOffset;
         }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
     }
 
     /// <summary>The outward push of one outline point: along the mean of its edges' outward normals, lengthened at sharp corners.</summary>
@@ -214,20 +200,6 @@ public sealed partial class RaylibUiRenderer
         return Vector2.Zero;
     }
 
-    private static void EdgeQuad(Vector2 a, Vector2 b, Vector2 outA, Vector2 outB, Raylib_cs.Color color)
-    {
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        Rlgl.Vertex2f(a.X, a.Y);
-        Rlgl.Vertex2f(b.X, b.Y);
-        Rlgl.Color4ub(color.R, color.G, color.B, 0);
-        Rlgl.Vertex2f(outB.X, outB.Y);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        Rlgl.Vertex2f(a.X, a.Y);
-        Rlgl.Color4ub(color.R, color.G, color.B, 0);
-        Rlgl.Vertex2f(outB.X, outB.Y);
-        Rlgl.Vertex2f(outA.X, outA.Y);
-    }
-
     /// <summary>The band between an outline and the same outline inset, with a soft outer edge.</summary>
     private void DrawRing(ConvexPolygon outer, ConvexPolygon inner, in Matrix3x2 transform, Mathematics.Color color)
     {
@@ -235,24 +207,14 @@ public sealed partial class RaylibUiRenderer
         if (count < 3 || inner.Count != count || color.A <= 0f) return;
         var window = ToWindow(outer, transform, ref _window);
         var windowInner = ToWindow(inner, transform, ref _windowInner);
-        var bytes = color.ToRaylib();
-        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
-        Rlgl.CheckRenderBatchLimit(count * 6);
-        Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.Color4ub(bytes.R, bytes.G, bytes.B, bytes.A);
+        var tint = PremultipliedColor.From(color);
+        var colors = new QuadColors(tint);
         for (var i = 0; i < count; i++)
         {
             var next = (i + 1) % count;
-            Rlgl.Vertex2f(window[i].X, window[i].Y);
-            Rlgl.Vertex2f(window[next].X, window[next].Y);
-            Rlgl.Vertex2f(windowInner[next].X, windowInner[next].Y);
-            Rlgl.Vertex2f(window[i].X, window[i].Y);
-            Rlgl.Vertex2f(windowInner[next].X, windowInner[next].Y);
-            Rlgl.Vertex2f(windowInner[i].X, windowInner[i].Y);
+            _batch.Quad(window[i], window[next], windowInner[next], windowInner[i], colors);
         }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-        DrawFeather(window, count, bytes);
+        DrawFeather(window, count, tint);
     }
 
     private static Vector2[] ToWindow(ConvexPolygon polygon, in Matrix3x2 transform, ref Vector2[] buffer)

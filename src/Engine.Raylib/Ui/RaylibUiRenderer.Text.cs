@@ -1,7 +1,7 @@
 using System.Numerics;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.UI;
-using Raylib_cs;
+using Grimhaven.Engine.Raylib.Rendering;
 
 namespace Grimhaven.Engine.Raylib.Ui;
 
@@ -15,20 +15,23 @@ public sealed partial class RaylibUiRenderer
         new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f),
     ];
 
-    private unsafe void DrawLabel(in UiDrawCommand command, in Matrix3x2 transform)
+    private void DrawLabel(in UiDrawCommand command, in Matrix3x2 transform)
     {
         var label = command.Label!;
         var glyphs = label.Glyphs;
         if (glyphs.IsEmpty) return;
         var font = label.ResolvedFont as RaylibFontMetrics ?? _fallbackFont;
+        if (!_atlas.Contains(font))
+        {
+            _atlas.Add(font);
+            UseAtlas();
+        }
         var upright = transform.M12 == 0f && transform.M21 == 0f;
         var multiplier = command.Multiplier;
 
-        Rlgl.SetTexture(font.Font.Texture.Id);
-        Rlgl.Begin(DrawMode.Quads);
         if (label.Effect != TextEffect.None)
         {
-            var effect = (label.EffectColor * multiplier).ToRaylib();
+            var effect = PremultipliedColor.From(label.EffectColor * multiplier);
             var distance = label.EffectDistance;
             if (label.Effect == TextEffect.Shadow)
             {
@@ -41,16 +44,14 @@ public sealed partial class RaylibUiRenderer
                     DrawGlyphs(font, glyphs, command.Rect, transform, upright, direction * reach, effect, single: true);
             }
         }
-        DrawGlyphs(font, glyphs, command.Rect, transform, upright, Vector2.Zero, command.Color.ToRaylib(), single: false, multiplier);
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        DrawGlyphs(font, glyphs, command.Rect, transform, upright, Vector2.Zero, PremultipliedColor.From(command.Color), single: false, multiplier);
 
         foreach (var glyph in glyphs)
         {
             if (glyph.Icon is not { } icon) continue;
             var left = command.Rect.X + glyph.X;
             var top = command.Rect.Y + command.Rect.Height - glyph.Y;
-            DrawIcon(icon, new Rect(left, top - glyph.Size, glyph.Width, glyph.Size), transform, multiplier.ToRaylib());
+            DrawIcon(icon, new Rect(left, top - glyph.Size, glyph.Width, glyph.Size), transform, PremultipliedColor.From(multiplier));
         }
     }
 
@@ -59,11 +60,11 @@ public sealed partial class RaylibUiRenderer
     /// every glyph takes <paramref name="color"/>, otherwise coloured runs keep their own colour.
     /// </summary>
     private unsafe void DrawGlyphs(RaylibFontMetrics metrics, ReadOnlySpan<TextGlyph> glyphs, Rect rect, in Matrix3x2 transform, bool upright,
-        Vector2 offset, Raylib_cs.Color color, bool single, Mathematics.Color multiplier = default)
+        Vector2 offset, PremultipliedColor color, bool single, Mathematics.Color multiplier = default)
     {
         var font = metrics.Font;
-        var texture = font.Texture;
         var padding = font.GlyphPadding;
+        var uvs = _atlas.GlyphUvs(metrics);
         foreach (var glyph in glyphs)
         {
             if (glyph.Icon is not null) continue;
@@ -94,20 +95,10 @@ public sealed partial class RaylibUiRenderer
             }
 
             var tint = color;
-            if (!single && !glyph.UsesLabelColor) tint = (glyph.Color * multiplier).ToRaylib();
-            Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
-            var u0 = (source.X - padding) / texture.Width;
-            var v0 = (source.Y - padding) / texture.Height;
-            var u1 = (source.X + source.Width + padding) / texture.Width;
-            var v1 = (source.Y + source.Height + padding) / texture.Height;
-            Rlgl.TexCoord2f(u0, v0);
-            Rlgl.Vertex2f(topLeft.X, topLeft.Y);
-            Rlgl.TexCoord2f(u0, v1);
-            Rlgl.Vertex2f(bottomLeft.X, bottomLeft.Y);
-            Rlgl.TexCoord2f(u1, v1);
-            Rlgl.Vertex2f(bottomRight.X, bottomRight.Y);
-            Rlgl.TexCoord2f(u1, v0);
-            Rlgl.Vertex2f(topRight.X, topRight.Y);
+            if (!single && !glyph.UsesLabelColor) tint = PremultipliedColor.From(glyph.Color * multiplier);
+            var uv = uvs[index];
+            _batch.Quad(topLeft, bottomLeft, bottomRight, topRight,
+                new Vector2(uv.X, uv.Y), new Vector2(uv.X, uv.W), new Vector2(uv.Z, uv.W), new Vector2(uv.Z, uv.Y), new QuadColors(tint));
         }
     }
 }

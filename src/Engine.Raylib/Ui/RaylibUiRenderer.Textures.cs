@@ -1,11 +1,11 @@
 using System.Numerics;
 using Grimhaven.Engine.Mathematics;
+using Grimhaven.Engine.Raylib.Rendering;
 using Grimhaven.Engine.UI;
-using Raylib_cs;
 
 namespace Grimhaven.Engine.Raylib.Ui;
 
-// Textured quads: sliced sprites, raw textures and inline icons.
+// Textured quads: sliced sprites, raw textures and inline icons, all from the interface atlas.
 public sealed partial class RaylibUiRenderer
 {
     private readonly float[] _sliceX = new float[4];
@@ -14,7 +14,7 @@ public sealed partial class RaylibUiRenderer
     private readonly float[] _sliceV = new float[4];
 
     /// <summary>Nine quads: the border keeps its size (shrunk together when the rectangle is smaller than both borders).</summary>
-    private void DrawSliced(in UiDrawCommand command, in Matrix3x2 transform, Texture2D texture)
+    private void DrawSliced(in UiDrawCommand command, in Matrix3x2 transform, Vector2 offset)
     {
         var sprite = command.Sprite!;
         var rect = command.Rect;
@@ -31,80 +31,75 @@ public sealed partial class RaylibUiRenderer
         _sliceY[3] = rect.Y + rect.Height;
 
         var source = sprite.Source;
-        _sliceU[0] = source.X / texture.Width;
-        _sliceU[1] = (source.X + border.Left) / texture.Width;
-        _sliceU[2] = (source.X + source.Width - border.Right) / texture.Width;
-        _sliceU[3] = (source.X + source.Width) / texture.Width;
+        var width = (float)_atlas.Texture.Width;
+        var height = (float)_atlas.Texture.Height;
+        var left = offset.X + source.X;
+        var top = offset.Y + source.Y;
+        _sliceU[0] = left / width;
+        _sliceU[1] = (left + border.Left) / width;
+        _sliceU[2] = (left + source.Width - border.Right) / width;
+        _sliceU[3] = (left + source.Width) / width;
         // Texture rows run top-down, the rectangle's bottom-up.
-        _sliceV[0] = (source.Y + source.Height) / texture.Height;
-        _sliceV[1] = (source.Y + source.Height - border.Bottom) / texture.Height;
-        _sliceV[2] = (source.Y + border.Top) / texture.Height;
-        _sliceV[3] = source.Y / texture.Height;
+        _sliceV[0] = (top + source.Height) / height;
+        _sliceV[1] = (top + source.Height - border.Bottom) / height;
+        _sliceV[2] = (top + border.Top) / height;
+        _sliceV[3] = top / height;
 
-        var color = command.Color.ToRaylib();
-        Rlgl.SetTexture(texture.Id);
-        Rlgl.CheckRenderBatchLimit(36);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        var color = PremultipliedColor.From(command.Color);
         for (var row = 0; row < 3; row++)
         for (var column = 0; column < 3; column++)
         {
             if (_sliceX[column + 1] <= _sliceX[column] || _sliceY[row + 1] <= _sliceY[row]) continue;
             Quad(transform,
                 new Vector2(_sliceX[column], _sliceY[row]), new Vector2(_sliceX[column + 1], _sliceY[row + 1]),
-                new Vector2(_sliceU[column], _sliceV[row]), new Vector2(_sliceU[column + 1], _sliceV[row + 1]));
+                new Vector2(_sliceU[column], _sliceV[row]), new Vector2(_sliceU[column + 1], _sliceV[row + 1]), color);
         }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
     }
 
     private void DrawRawTexture(in UiDrawCommand command, in Matrix3x2 transform)
     {
-        if (command.Texture is null || !_textures.TryGetValue(command.Texture, out var texture))
+        if (command.Texture is not { } texture || !_atlas.TryGetOffset(texture, out var offset))
         {
             _outer.SetRectangle(command.Rect);
-            FillPolygon(_outer, transform, command.Color, feather: false, null, default);
+            FillPolygon(_outer, transform, command.Color, feather: false, textured: false, default, default);
             return;
         }
         var uv = command.UvRect;
-        var color = command.Color.ToRaylib();
-        Rlgl.SetTexture(texture.Id);
-        Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        Quad(transform, command.Rect.Min, command.Rect.Max, new Vector2(uv.X, uv.Y + uv.Height), new Vector2(uv.X + uv.Width, uv.Y));
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        var low = _atlas.Uv(offset + new Vector2(uv.X * texture.Width, (uv.Y + uv.Height) * texture.Height));
+        var high = _atlas.Uv(offset + new Vector2((uv.X + uv.Width) * texture.Width, uv.Y * texture.Height));
+        Quad(transform, command.Rect.Min, command.Rect.Max, low, high, PremultipliedColor.From(command.Color));
     }
 
     /// <summary>An icon in a text line: <paramref name="box"/> is in the label's space (y up).</summary>
-    private void DrawIcon(UiSprite sprite, Rect box, in Matrix3x2 transform, Raylib_cs.Color color)
+    private void DrawIcon(UiSprite sprite, Rect box, in Matrix3x2 transform, PremultipliedColor color)
     {
-        if (!_textures.TryGetValue(sprite.Texture, out var texture)) return;
-        var uv = SpriteUv(sprite, texture);
-        Rlgl.SetTexture(texture.Id);
-        Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        Quad(transform, box.Min, box.Max, new Vector2(uv.X, uv.W), new Vector2(uv.Z, uv.Y));
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        if (!TrySpriteUv(sprite, out var uv)) return;
+        Quad(transform, box.Min, box.Max, new Vector2(uv.X, uv.W), new Vector2(uv.Z, uv.Y), color);
+    }
+
+    /// <summary>Atlas texture coordinates (left, top, right, bottom) of a sprite; false when its texture was never bound.</summary>
+    private bool TrySpriteUv(UiSprite sprite, out Vector4 uv)
+    {
+        if (!_atlas.TryGetOffset(sprite.Texture, out var offset))
+        {
+            uv = default;
+            return false;
+        }
+        var source = sprite.Source;
+        var min = _atlas.Uv(offset + source.Min);
+        var max = _atlas.Uv(offset + source.Max);
+        uv = new Vector4(min.X, min.Y, max.X, max.Y);
+        return true;
     }
 
     /// <summary>One textured quad from its lower-left and upper-right corners (element space) and their texture coordinates.</summary>
-    private static void Quad(in Matrix3x2 transform, Vector2 low, Vector2 high, Vector2 uvLow, Vector2 uvHigh)
+    private void Quad(in Matrix3x2 transform, Vector2 low, Vector2 high, Vector2 uvLow, Vector2 uvHigh, PremultipliedColor color)
     {
         var topLeft = Vector2.Transform(new Vector2(low.X, high.Y), transform);
         var bottomLeft = Vector2.Transform(low, transform);
         var bottomRight = Vector2.Transform(new Vector2(high.X, low.Y), transform);
         var topRight = Vector2.Transform(high, transform);
-        Rlgl.TexCoord2f(uvLow.X, uvHigh.Y);
-        Rlgl.Vertex2f(topLeft.X, topLeft.Y);
-        Rlgl.TexCoord2f(uvLow.X, uvLow.Y);
-        Rlgl.Vertex2f(bottomLeft.X, bottomLeft.Y);
-        Rlgl.TexCoord2f(uvHigh.X, uvLow.Y);
-        Rlgl.Vertex2f(bottomRight.X, bottomRight.Y);
-        Rlgl.TexCoord2f(uvHigh.X, uvHigh.Y);
-        Rlgl.Vertex2f(topRight.X, topRight.Y);
+        _batch.Quad(topLeft, bottomLeft, bottomRight, topRight,
+            new Vector2(uvLow.X, uvHigh.Y), uvLow, new Vector2(uvHigh.X, uvLow.Y), uvHigh, new QuadColors(color));
     }
 }

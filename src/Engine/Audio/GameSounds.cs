@@ -3,8 +3,9 @@ using Grimhaven.Engine.Assets;
 namespace Grimhaven.Engine.Audio;
 
 /// <summary>
-/// The game's sounds, synthesized at start-up so no sound file is needed: hits, pickups, the level-up
-/// fanfare, explosions, interface clicks and a looping music track. Deterministic: the same every start.
+/// The game's sounds, synthesized at start-up (on worker threads with <see cref="CreateInBackground"/>) so no
+/// sound file is needed: hits, pickups, the level-up fanfare, explosions, interface clicks and a looping music
+/// track. Deterministic: the same every start.
 /// </summary>
 public static class GameSounds
 {
@@ -24,7 +25,20 @@ public static class GameSounds
     public const string Music = "music.run_loop";
 
     /// <summary>Makes every clip, named by the constants above.</summary>
-    public static IReadOnlyList<AudioClip> Create() =>
+    public static IReadOnlyList<AudioClip> Create() => [.. Effects(), MusicClip()];
+
+    /// <summary>
+    /// Makes the same clips as <see cref="Create"/> on worker threads (the music on its own), so a start can
+    /// open its window and show its first screen meanwhile.
+    /// </summary>
+    public static async Task<IReadOnlyList<AudioClip>> CreateInBackground()
+    {
+        var music = Task.Run(MusicClip);
+        var effects = Task.Run(Effects);
+        return [.. await effects.ConfigureAwait(false), await music.ConfigureAwait(false)];
+    }
+
+    private static AudioClip[] Effects() =>
     [
         AudioClip.FromSamples(Hit, SoundDesigns.Hit(SampleRate, critical: false), SampleRate),
         AudioClip.FromSamples(CriticalHit, SoundDesigns.Hit(SampleRate, critical: true), SampleRate),
@@ -37,13 +51,14 @@ public static class GameSounds
         AudioClip.FromSamples(Explosion, SoundDesigns.Explosion(SampleRate), SampleRate),
         AudioClip.FromSamples(Swing, SoundDesigns.Swing(SampleRate), SampleRate),
         AudioClip.FromSamples(Click, SoundDesigns.Click(SampleRate), SampleRate),
-        AudioClip.FromSamples(Music, MusicLoop.Render(SampleRate), SampleRate),
     ];
 
-    /// <summary>Makes every clip and adds it to <paramref name="assets"/> under its name.</summary>
-    public static IReadOnlyList<AudioClip> Register(AssetRegistry assets)
+    private static AudioClip MusicClip() => AudioClip.FromSamples(Music, MusicLoop.Render(SampleRate), SampleRate);
+
+    /// <summary>Adds every clip to <paramref name="assets"/> under its name: <paramref name="clips"/> when made already, else made now.</summary>
+    public static IReadOnlyList<AudioClip> Register(AssetRegistry assets, IReadOnlyList<AudioClip>? clips = null)
     {
-        var clips = Create();
+        clips ??= Create();
         foreach (var clip in clips) assets.Add(clip);
         return clips;
     }

@@ -3,7 +3,7 @@ using Grimhaven.Engine.Hosting;
 namespace Grimhaven.Engine.UI;
 
 /// <summary>
-/// The interface of one host. In the draw stage of every frame it lays out all canvases and rebuilds
+/// The interface of one host. In the draw stage of every frame it lays out the canvases that changed and rebuilds
 /// <see cref="DrawList"/>, which the backend draws after the world; <see cref="Events"/> turns the
 /// pointer into element events against what was laid out last.
 /// </summary>
@@ -13,6 +13,8 @@ public sealed class UiSystem
     private readonly List<Canvas> _drawOrder = [];
     private readonly UiLayoutPass _layout;
     private readonly UiDrawPass _draw;
+    private IFontMetrics _defaultFont = new FixedAdvanceFont();
+    private IReadOnlyList<UiSprite> _inlineIcons = [];
     private int _enableSequence;
     private bool _inputConnected;
 
@@ -38,10 +40,32 @@ public sealed class UiSystem
     public UiDrawList DrawList { get; }
 
     /// <summary>Font measures for labels without their own; deterministic until the backend sets the real font.</summary>
-    public IFontMetrics DefaultFont { get; set; } = new FixedAdvanceFont();
+    public IFontMetrics DefaultFont
+    {
+        get => _defaultFont;
+        set
+        {
+            _defaultFont = value;
+            InvalidateLayout();
+        }
+    }
 
     /// <summary>Icons that labels without their own list show for &lt;sprite=N&gt; and &lt;sprite name=…&gt;.</summary>
-    public IReadOnlyList<UiSprite> InlineIcons { get; set; } = [];
+    public IReadOnlyList<UiSprite> InlineIcons
+    {
+        get => _inlineIcons;
+        set
+        {
+            _inlineIcons = value;
+            InvalidateLayout();
+        }
+    }
+
+    /// <summary>
+    /// Elements the last layout pass placed. A canvas whose elements, transforms and children are as they
+    /// were is only checked, not laid out again, so a frame where nothing changed places none.
+    /// </summary>
+    public int ElementsLaidOut => _layout.ElementsLaidOut;
 
     /// <summary>The enabled canvases in drawing order, as of the last draw list.</summary>
     public IReadOnlyList<Canvas> CanvasesInDrawOrder => _drawOrder;
@@ -56,7 +80,7 @@ public sealed class UiSystem
     /// <summary>Something changed since the last layout; pointer events lay out first.</summary>
     internal bool LayoutDirty { get; set; } = true;
 
-    /// <summary>Lays out and rebuilds the draw list; the draw stage calls it every frame.</summary>
+    /// <summary>Lays out what changed and rebuilds the draw list; the draw stage calls it every frame.</summary>
     public void Refresh()
     {
         RebuildLayout();
@@ -66,10 +90,17 @@ public sealed class UiSystem
     }
 
     /// <summary>
-    /// Lays out every canvas now, so sizes and positions read afterwards reflect changes made this
-    /// frame. The pointer still refreshes what it can hit before its next event.
+    /// Lays out every canvas that changed now, so sizes and positions read afterwards reflect changes made
+    /// this frame. The pointer still refreshes what it can hit before its next event.
     /// </summary>
     public void RebuildLayout() => _layout.Run(_canvases);
+
+    /// <summary>Something every canvas depends on changed (the screen, the default font): lay all of them out again.</summary>
+    internal void InvalidateLayout()
+    {
+        _layout.InvalidateAll();
+        LayoutDirty = true;
+    }
 
     /// <summary>
     /// Takes the pointer from the host's input layer from now on: after the input stage reads the
@@ -95,14 +126,14 @@ public sealed class UiSystem
         if (_canvases.Contains(canvas)) return;
         canvas.EnableSequence = ++_enableSequence;
         _canvases.Add(canvas);
-        LayoutDirty = true;
+        InvalidateLayout();
     }
 
     internal void Unregister(Canvas canvas)
     {
         _canvases.Remove(canvas);
         _drawOrder.Remove(canvas);
-        LayoutDirty = true;
+        InvalidateLayout();
     }
 
     /// <summary>Stable insertion sort into the kept list, so sorting allocates nothing.</summary>

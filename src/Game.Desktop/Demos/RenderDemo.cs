@@ -24,15 +24,15 @@ internal static class RenderDemo
 {
     public static void Build(DesktopHost desktop, Scene scene)
     {
-        Populate(desktop.Host, FigureKit.Bake());
+        Populate(desktop.Host, FigureKit.Bake(), desktop.Sounds.Result);
         desktop.Host.CreateObject("Render Demo View").AddComponent(new RenderDemoView(desktop));
     }
 
-    /// <summary>Creates the demo's world in the active scene; needs no window.</summary>
-    public static void Populate(EngineHost host, FigureKit kit)
+    /// <summary>Creates the demo's world in the active scene; needs no window. Without <paramref name="sounds"/> they are made now.</summary>
+    public static void Populate(EngineHost host, FigureKit kit, IReadOnlyList<AudioClip>? sounds = null)
     {
         host.Rendering.Atlas = kit.Atlas;
-        GameSounds.Register(host.Assets);
+        GameSounds.Register(host.Assets, sounds);
         host.Audio.PlayMusic(host.Assets.Get<AudioClip>(GameSounds.Music));
         host.CreateObject("Clock").AddComponent<DemoClock>();
         var random = new GameRandom(2024);

@@ -30,6 +30,15 @@ public class GameSoundsTests
     }
 
     [Fact]
+    public async Task The_sounds_made_in_the_background_are_the_same_clips_in_the_same_order()
+    {
+        var background = await GameSounds.CreateInBackground();
+        Assert.Equal(Clips.Value.Select(c => c.Name), background.Select(c => c.Name));
+        for (var i = 0; i < background.Count; i++)
+            Assert.Equal(Clips.Value[i].Samples, background[i].Samples);
+    }
+
+    [Fact]
     public void The_music_loops_without_a_jump_at_the_seam()
     {
         var music = Clips.Value.Single(c => c.Name == GameSounds.Music).Samples!;

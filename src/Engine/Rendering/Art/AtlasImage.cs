@@ -24,6 +24,14 @@ public sealed class AtlasImage
     /// <summary>The alpha (0..255) at a pixel, for checks.</summary>
     public byte AlphaAt(int x, int y) => Pixels[(y * Width + x) * 4 + 3];
 
+    /// <summary>Copies this whole image into <paramref name="target"/> with its top-left corner at (<paramref name="left"/>, <paramref name="top"/>).</summary>
+    internal void CopyTo(AtlasImage target, int left, int top)
+    {
+        var rowBytes = Width * 4;
+        for (var y = 0; y < Height; y++)
+            Array.Copy(Pixels, y * rowBytes, target.Pixels, ((top + y) * target.Width + left) * 4, rowBytes);
+    }
+
     internal void SetPremultiplied(int x, int y, float r, float g, float b, float a)
     {
         var i = (y * Width + x) * 4;

@@ -107,6 +107,15 @@ public sealed partial class RectTransform
         if (moved != Vector2.Zero) _anchoredPosition += moved;
     }
 
+    /// <summary>Whether the transform still holds what the last layout wrote and read: the position, rotation and scale.</summary>
+    internal bool TransformUnchanged()
+    {
+        var transform = Transform;
+        var local = transform.LocalPosition;
+        return _hasWrittenPosition && new Vector2(local.X, local.Y) == _writtenLocalPosition
+            && transform.LocalRotation == LaidOutRotation && transform.LocalScale == LaidOutScale;
+    }
+
     internal void WriteLocalPosition(Vector2 pivotPosition)
     {
         var z = Transform.LocalPosition.Z;

@@ -23,6 +23,20 @@ public sealed partial class RectTransform
     // What the last layout pass worked out.
     internal int LayoutStamp { get; set; }
 
+    /// <summary>A property the layout reads changed here since this element was last laid out.</summary>
+    internal bool LayoutChanged { get; set; } = true;
+
+    // What this element's last layout rested on besides its own properties, so a pass can tell it still holds.
+    internal RectTransform? LaidOutParent { get; set; }
+
+    internal int LaidOutIndex { get; set; } = -1;
+
+    internal int LaidOutChildren { get; set; } = -1;
+
+    internal Quaternion LaidOutRotation { get; set; }
+
+    internal Vector3 LaidOutScale { get; set; }
+
     internal Rect LaidOutRect { get; set; }
 
     internal Matrix3x2 ToScreen { get; set; } = Matrix3x2.Identity;

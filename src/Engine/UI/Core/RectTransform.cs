@@ -144,6 +144,13 @@ public sealed partial class RectTransform : Component
     {
         if (field == value) return;
         field = value;
+        MarkLayoutChanged();
+    }
+
+    /// <summary>Lays this element's canvas out again at the next pass, and before the next pointer event.</summary>
+    internal void MarkLayoutChanged()
+    {
+        LayoutChanged = true;
         if (SceneObject is { } owner) owner.Host.Ui.LayoutDirty = true;
     }
 }

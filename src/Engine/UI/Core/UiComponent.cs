@@ -25,10 +25,11 @@ public abstract class UiComponent : Component
         MarkLayoutDirty();
     }
 
-    /// <summary>Asks for a layout before the next pointer event; the draw stage lays out every frame anyway.</summary>
+    /// <summary>Lays this element's canvas out again at the next draw, and before the next pointer event.</summary>
     protected void MarkLayoutDirty()
     {
-        if (SceneObject is { } owner) owner.Host.Ui.LayoutDirty = true;
+        if (_rect is not null) _rect.MarkLayoutChanged();
+        else if (SceneObject is { } owner) owner.Host.Ui.LayoutDirty = true;
     }
 
     /// <summary>Sets or clears this component's slot on <paramref name="rect"/>.</summary>

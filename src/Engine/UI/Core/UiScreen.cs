@@ -36,7 +36,7 @@ public sealed class UiScreen
         Width = width;
         Height = height;
         if (!_safeAreaSet) SafeArea = new Rect(0f, 0f, width, height);
-        _ui.LayoutDirty = true;
+        _ui.InvalidateLayout();
     }
 
     /// <summary>Sets the safe area in screen pixels; null goes back to the whole screen.</summary>
@@ -44,7 +44,7 @@ public sealed class UiScreen
     {
         _safeAreaSet = area.HasValue;
         SafeArea = area ?? new Rect(0f, 0f, Width, Height);
-        _ui.LayoutDirty = true;
+        _ui.InvalidateLayout();
     }
 
     /// <summary>A window point measured from the top-left corner, y down, as a screen point.</summary>

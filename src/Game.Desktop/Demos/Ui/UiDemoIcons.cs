@@ -1,16 +1,13 @@
 using System.Numerics;
-using Grimhaven.Engine.Raylib;
 using Grimhaven.Engine.Raylib.Ui;
+using Grimhaven.Engine.Rendering.Art;
 using Grimhaven.Engine.UI;
-using Raylib_cs;
-using static Raylib_cs.Raylib;
 using Color = Grimhaven.Engine.Mathematics.Color;
-using Image = Raylib_cs.Image;
 using Rect = Grimhaven.Engine.Mathematics.Rect;
 
 namespace Grimhaven.Desktop.Demos.Ui;
 
-/// <summary>Paints the demo's inline icons (a coin, a gem, a soul flame) into a small atlas, smoothing edges by sampling each pixel 4 x 4 times.</summary>
+/// <summary>Paints the demo's inline icons (a coin, a gem, a soul flame) into a small image (premultiplied) for the interface atlas, smoothing edges by sampling each pixel 4 x 4 times.</summary>
 internal static class UiDemoIcons
 {
     private const int Cell = 64;
@@ -19,15 +16,11 @@ internal static class UiDemoIcons
     public static UiSprite[] Create(RaylibUiRenderer renderer)
     {
         var handle = new UiTexture("demo-icons", Cell * 3, Cell);
-        var image = GenImageColor(handle.Width, handle.Height, new Raylib_cs.Color(0, 0, 0, 0));
-        Paint(ref image, 0, Coin);
-        Paint(ref image, 1, Gem);
-        Paint(ref image, 2, Flame);
-        var texture = LoadTextureFromImage(image);
-        UnloadImage(image);
-        GenTextureMipmaps(ref texture);
-        SetTextureFilter(texture, TextureFilter.Trilinear);
-        renderer.Bind(handle, texture);
+        var image = new AtlasImage(handle.Width, handle.Height);
+        Paint(image, 0, Coin);
+        Paint(image, 1, Gem);
+        Paint(image, 2, Flame);
+        renderer.Bind(handle, image);
         return
         [
             new UiSprite("coin", handle, new Rect(0f, 0f, Cell, Cell)),
@@ -37,7 +30,7 @@ internal static class UiDemoIcons
     }
 
     /// <summary>Fills cell <paramref name="index"/> from a shader of points in -1..1 (y up), which gives the colour there or transparent.</summary>
-    private static void Paint(ref Image image, int index, Func<Vector2, Color> shader)
+    private static void Paint(AtlasImage image, int index, Func<Vector2, Color> shader)
     {
         for (var y = 0; y < Cell; y++)
         for (var x = 0; x < Cell; x++)
@@ -53,10 +46,15 @@ internal static class UiDemoIcons
                 sum += new Vector4(c.R * c.A, c.G * c.A, c.B * c.A, c.A);
             }
             sum /= Samples * Samples;
-            var color = sum.W > 0f ? new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W) : Color.Clear;
-            ImageDrawPixel(ref image, index * Cell + x, y, color.ToRaylib());
+            var i = (y * image.Width + index * Cell + x) * 4;
+            image.Pixels[i] = ToByte(sum.X);
+            image.Pixels[i + 1] = ToByte(sum.Y);
+            image.Pixels[i + 2] = ToByte(sum.Z);
+            image.Pixels[i + 3] = ToByte(sum.W);
         }
     }
+
+    private static byte ToByte(float value) => (byte)MathF.Round(Math.Clamp(value, 0f, 1f) * 255f);
 
     private static Color Coin(Vector2 p)
     {
