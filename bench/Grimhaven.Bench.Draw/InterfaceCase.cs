@@ -39,8 +39,7 @@ internal static class InterfaceCase
         double milliseconds = 0;
         var stats = default(UiDrawStats);
         var laidOut = 0;
-        // Added after the interface's own draw stage, so it reads the frame just drawn.
-        host.AddStage(FrameStage.Draw, () =>
+        host.AddStage(FrameStage.Draw, SystemOrder.FrameReaders, () =>
         {
             if (++frames <= warmFrames) return;
             stats = renderer.LastFrame;

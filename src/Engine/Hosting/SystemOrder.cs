@@ -47,4 +47,7 @@ public static class SystemOrder
 
     /// <summary>The interface drawn last, on top of the world.</summary>
     public const int UiDraw = 400;
+
+    /// <summary>Tools that read the frame just drawn (benchmarks, frame statistics), after everything drew.</summary>
+    public const int FrameReaders = 500;
 }

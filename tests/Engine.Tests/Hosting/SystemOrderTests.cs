@@ -26,7 +26,7 @@ public class SystemOrderTests
     {
         int[] input = [SystemOrder.InputDevices, SystemOrder.UiWindow, SystemOrder.UiPointerFeed, SystemOrder.AudioStream];
         int[] postUpdate = [SystemOrder.Navigation, SystemOrder.Animation];
-        int[] draw = [SystemOrder.WorldUpdate, SystemOrder.WorldDraw, SystemOrder.UiRefresh, SystemOrder.UiDraw];
+        int[] draw = [SystemOrder.WorldUpdate, SystemOrder.WorldDraw, SystemOrder.UiRefresh, SystemOrder.UiDraw, SystemOrder.FrameReaders];
         foreach (var stage in new[] { input, postUpdate, draw })
             for (var i = 1; i < stage.Length; i++) Assert.True(stage[i - 1] < stage[i], $"{stage[i - 1]} before {stage[i]}");
     }
