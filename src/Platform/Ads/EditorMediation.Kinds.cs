@@ -13,6 +13,7 @@ public sealed partial class EditorMediation
     {
         if (Volatile.Read(ref _bannerLoaded) == 0 || Interlocked.Exchange(ref _bannerVisible, 1) != 0) return;
         OnBannerOpening.Raise();
+        OnBannerAdPaid.Raise("banner", SimulatedRevenue, SimulatedNetwork, "placement", "adFormat");
     }
 
     /// <summary>Hides a visible banner and raises its closed event, so the mock strip goes too.</summary>

@@ -85,6 +85,12 @@ public sealed partial class EditorMediation : AbstractMediation
         if (IsAppOpenAvailable) ShowAppOpen();
     }
 
-    public override void OnAdPaid(string id, double value, string network, string placement, string adFormat) =>
+    /// <summary>Where each impression's revenue goes after it is logged, as the device service reports it to analytics.</summary>
+    public AdPaidCallback? RevenueReported { get; set; }
+
+    public override void OnAdPaid(string id, double value, string network, string placement, string adFormat)
+    {
         Host.Log.Info(string.Join(", ", id, value.ToString(CultureInfo.InvariantCulture), network, placement, adFormat));
+        RevenueReported?.Invoke(id, value, network, placement, adFormat);
+    }
 }

@@ -15,6 +15,8 @@ public sealed class AnalyticsLog : Asset
     public const string FileName = "analytics.jsonl";
     public const string DefaultId = "platform.analytics-log";
 
+    private static readonly UTF8Encoding NoByteOrderMark = new(encoderShouldEmitUTF8Identifier: false);
+
     private readonly object _gate = new();
 
     public AnalyticsLog(string dataFolder) => FilePath = Path.Combine(dataFolder, FileName);
@@ -33,7 +35,7 @@ public sealed class AnalyticsLog : Asset
             lock (_gate)
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-                File.AppendAllText(FilePath, line + "\n", Encoding.UTF8);
+                File.AppendAllText(FilePath, line + "\n", NoByteOrderMark);
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
