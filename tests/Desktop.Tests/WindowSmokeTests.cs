@@ -23,7 +23,7 @@ public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
         if (display.IsOwnServer) environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
 
         // A relative path into a folder that does not exist yet: the game resolves it against its working directory.
-        var run = GameExecutable.Run(["--frames", "60", "--screenshot", "shots/kernel.png"], _workDirectory, environment, Timeout);
+        var run = GameExecutable.Run(["--demo", "kernel", "--frames", "60", "--screenshot", "shots/kernel.png"], _workDirectory, environment, Timeout);
         output.WriteLine(run.Output);
 
         Assert.False(run.TimedOut, $"The game did not finish 60 frames within {Timeout}.");

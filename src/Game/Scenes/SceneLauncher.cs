@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kestrune.Core;
 using Kestrune.DebugUtils;
 using Kestrune.Events;
@@ -25,7 +26,7 @@ public sealed class SceneLauncher : BaseLauncher
     {
         base.Initialize();
         Started?.Invoke();
-        Kestrix.LogFormat("{0} loaded, {1:0.00} s after the boot", SceneObject.Scene.Name, Time.RealTime - BootRealTime);
+        Kestrix.Log(string.Create(CultureInfo.InvariantCulture, $"{SceneObject.Scene.Name} loaded, {Time.RealTime - BootRealTime:0.00} s after the boot"));
         LoadingDone?.Raise();
     }
 }
