@@ -10,7 +10,10 @@ public sealed class GeneralAnalytics : AbstractAnalyticsProvider
 {
     private GeneralAnalyticsClient? _client;
 
-    private GeneralAnalyticsClient Client => _client ??= GeneralAnalyticsClient.For(Host, GameData.Folder);
+    /// <summary>Seconds the client's dependency check takes on this desktop.</summary>
+    public float CheckDelaySeconds { get; set; } = 0.1f;
+
+    private GeneralAnalyticsClient Client => _client ??= new GeneralAnalyticsClient(AnalyticsLog.GetDefault(Host, GameData.Folder)) { CheckDelaySeconds = CheckDelaySeconds };
 
     /// <summary>Runs the client's dependency check; its answer arrives on a worker thread.</summary>
     public override void Initialize(Action<string?> onCompleted)
