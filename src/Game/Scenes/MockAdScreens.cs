@@ -108,7 +108,7 @@ internal sealed class MockAdScreens
     {
         var root = Picture(canvas, name, services);
         root.Stretch();
-        ScreenCanvas.Backdrop(root).Color = Overlay.WithAlpha(0.92f);
+        ScreenCanvas.Backdrop(root);
         panel = UiKit.Rect(root, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(760f, 420f));
         UiKit.Panel(panel, Panel, GoldDeep, 18f, 2f);
         var tag = UiKit.Rect(panel, "Tag", new Vector2(0.5f, 1f), new Vector2(0f, -28f), new Vector2(700f, 24f));
