@@ -1,6 +1,6 @@
-using Duskward.UI;
 using System.Globalization;
 using System.Numerics;
+using Duskward.UI;
 using Grimhaven.Desktop.Demos.Kernel;
 using Grimhaven.Desktop.Demos.Ui;
 using Grimhaven.Engine.Hosting;

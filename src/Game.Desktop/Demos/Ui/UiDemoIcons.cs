@@ -1,5 +1,5 @@
-using Duskward.UI;
 using System.Numerics;
+using Duskward.UI;
 using Grimhaven.Engine.Raylib;
 using Grimhaven.Engine.Raylib.Ui;
 using Grimhaven.Engine.UI;

@@ -1,5 +1,5 @@
-using Duskward.UI;
 using System.Numerics;
+using Duskward.UI;
 using Grimhaven.Desktop.Demos.Ui;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.UI;
