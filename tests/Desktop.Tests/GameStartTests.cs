@@ -6,6 +6,7 @@ using Xunit.Abstractions;
 namespace Grimhaven.Desktop.Tests;
 
 /// <summary>Starts the game itself (no flag) in a window: the loading screen, then the home screen, and what the start wrote.</summary>
+[Collection(WindowTests.Name)]
 public sealed partial class GameStartTests(ITestOutputHelper output) : IDisposable
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);

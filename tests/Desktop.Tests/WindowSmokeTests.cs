@@ -3,6 +3,7 @@ using Xunit.Abstractions;
 namespace Grimhaven.Desktop.Tests;
 
 /// <summary>Runs the real game in a window and looks at what it drew.</summary>
+[Collection(WindowTests.Name)]
 public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);
