@@ -11,7 +11,7 @@ internal static class CommandLine
     /// <summary>Returns false with a message naming the fault when the arguments are not understood.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out LaunchOptions options, out string error)
     {
-        options = new LaunchOptions(0, null, DemoCatalog.DefaultName, false);
+        options = new LaunchOptions(0, null, null, false);
         error = "";
         for (var i = 0; i < args.Count; i++)
         {

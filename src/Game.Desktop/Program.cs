@@ -1,5 +1,8 @@
+using Duskward.Scenes;
+using Duskward.UI;
 using Grimhaven.Desktop.Demos;
 using Grimhaven.Engine.Raylib;
+using Grimhaven.Engine.Raylib.Ui;
 using Grimhaven.Engine.Scenes;
 
 namespace Grimhaven.Desktop;
@@ -37,8 +40,17 @@ public static class Program
         {
             try
             {
-                RegisterDemos(desktop);
-                desktop.Host.Scenes.LoadNow(DemoCatalog.Find(options.Demo)!.SceneName);
+                if (options.Demo is { } demo)
+                {
+                    RegisterDemos(desktop);
+                    desktop.Host.Scenes.LoadNow(DemoCatalog.Find(demo)!.SceneName);
+                }
+                else
+                {
+                    var ui = RaylibUi.Attach(desktop);
+                    GameScenes.Register(desktop.Host, new UiKit(ui.BoldFont));
+                    desktop.Host.Scenes.LoadNow(GameScenes.Boot);
+                }
                 return desktop.Run();
             }
             catch (Exception e)

@@ -3,6 +3,7 @@ using Xunit.Abstractions;
 namespace Grimhaven.Desktop.Tests;
 
 /// <summary>Runs the real game in a window and looks at what it drew.</summary>
+[Collection(WindowTests.Name)]
 public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);
@@ -23,7 +24,7 @@ public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
         if (display.IsOwnServer) environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
 
         // A relative path into a folder that does not exist yet: the game resolves it against its working directory.
-        var run = GameExecutable.Run(["--frames", "60", "--screenshot", "shots/kernel.png"], _workDirectory, environment, Timeout);
+        var run = GameExecutable.Run(["--demo", "kernel", "--frames", "60", "--screenshot", "shots/kernel.png"], _workDirectory, environment, Timeout);
         output.WriteLine(run.Output);
 
         Assert.False(run.TimedOut, $"The game did not finish 60 frames within {Timeout}.");

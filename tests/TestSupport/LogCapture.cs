@@ -29,6 +29,12 @@ public sealed class LogCapture : IDisposable
         get { lock (_lines) return [.. _lines]; }
     }
 
+    /// <summary>The text of every line, information and error, in order.</summary>
+    public IReadOnlyList<string> Texts
+    {
+        get { lock (_lines) return [.. _lines.Select(l => l.Text)]; }
+    }
+
     public IReadOnlyList<string> Errors => Of(LogLevel.Error);
 
     public IReadOnlyList<string> Infos => Of(LogLevel.Info);

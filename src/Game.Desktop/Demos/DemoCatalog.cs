@@ -3,8 +3,6 @@ namespace Grimhaven.Desktop.Demos;
 /// <summary>The demo scenes <c>--demo</c> can show. To add one: a file with its builder in Demos/, and one line here.</summary>
 internal static class DemoCatalog
 {
-    public const string DefaultName = "kernel";
-
     private static readonly DemoEntry[] Entries =
     [
         new("kernel", "objects moved by behaviours and routines", KernelDemo.Build),

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Duskward.UI;
 using Grimhaven.Desktop.Demos.Kernel;
 using Grimhaven.Desktop.Demos.Ui;
 using Grimhaven.Engine.Hosting;
@@ -8,7 +9,7 @@ using Grimhaven.Engine.Raylib;
 using Grimhaven.Engine.Raylib.Ui;
 using Grimhaven.Engine.Scenes;
 using Grimhaven.Engine.UI;
-using static Grimhaven.Desktop.Demos.Ui.UiDemoPalette;
+using static Duskward.UI.UiPalette;
 
 namespace Grimhaven.Desktop.Demos;
 
@@ -40,24 +41,24 @@ internal static class UiDemo
         var ui = RaylibUi.Attach(desktop);
         host.CreateObject("Tween Ticker").AddComponent<TweenTicker>();
         host.Ui.InlineIcons = UiDemoIcons.Create(ui.Renderer);
-        var kit = new UiDemoKit(ui.BoldFont);
+        var kit = new UiKit(ui.BoldFont);
 
         var screen = CreateCanvas(host, "Screen", 0);
         Backdrop(screen);
-        var panel = UiDemoKit.Rect(screen, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(1200f, 640f));
-        UiDemoKit.Panel(panel, Panel, PanelEdge, 22f, 2f);
+        var panel = UiKit.Rect(screen, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(1200f, 640f));
+        UiKit.Panel(panel, Panel, PanelEdge, 22f, 2f);
         Header(kit, panel);
 
-        var left = UiDemoKit.Rect(panel, "Left", TopLeft, new Vector2(32f, -130f), new Vector2(540f, 480f));
+        var left = UiKit.Rect(panel, "Left", TopLeft, new Vector2(32f, -130f), new Vector2(540f, 480f));
         var popup = BuildPopup(kit, host);
         Typography(kit, left);
         Controls(kit, left, popup);
 
-        var right = UiDemoKit.Rect(panel, "Right", TopLeft, new Vector2(604f, -130f), new Vector2(564f, 480f));
+        var right = UiKit.Rect(panel, "Right", TopLeft, new Vector2(604f, -130f), new Vector2(564f, 480f));
         BestiaryList(kit, right);
         ChapterCarousel(kit, right);
 
-        var hint = UiDemoKit.Rect(panel, "Hint", new Vector2(0f, 0f), new Vector2(32f, 14f), new Vector2(1136f, 22f));
+        var hint = UiKit.Rect(panel, "Hint", new Vector2(0f, 0f), new Vector2(32f, 14f), new Vector2(1136f, 22f));
         kit.Text(hint, "Drag or wheel the bestiary, swipe the chapters, type a name. F11 for fullscreen.", 14f, Faint).Effect = TextEffect.None;
     }
 
@@ -75,42 +76,42 @@ internal static class UiDemo
         var night = screen.CreateChild("Night");
         night.Stretch();
         night.SceneObject.AddComponent<Image>().Color = Night;
-        Glow(screen, new Vector2(-420f, 260f), new Vector2(1100f, 760f), UiDemoPalette.Glow);
+        Glow(screen, new Vector2(-420f, 260f), new Vector2(1100f, 760f), UiPalette.Glow);
         Glow(screen, new Vector2(520f, -300f), new Vector2(1000f, 700f), GlowCold);
     }
 
     private static void Glow(RectTransform parent, Vector2 position, Vector2 size, Color color)
     {
-        var rect = UiDemoKit.Rect(parent, "Glow", new Vector2(0.5f), position, size);
+        var rect = UiKit.Rect(parent, "Glow", new Vector2(0.5f), position, size);
         var image = rect.SceneObject.AddComponent<Image>();
         image.Shape = UiShape.Ellipse;
         image.Color = color;
         image.RaycastTarget = false;
     }
 
-    private static void Header(UiDemoKit kit, RectTransform panel)
+    private static void Header(UiKit kit, RectTransform panel)
     {
-        var title = UiDemoKit.Rect(panel, "Title", TopLeft, new Vector2(32f, -22f), new Vector2(700f, 56f));
+        var title = UiKit.Rect(panel, "Title", TopLeft, new Vector2(32f, -22f), new Vector2(700f, 56f));
         var label = kit.Text(title, "GRIMHAVEN", 46f, Gold, bold: true);
         label.EffectDistance = new Vector2(0f, -2.5f);
-        var subtitle = UiDemoKit.Rect(panel, "Subtitle", TopLeft, new Vector2(34f, -76f), new Vector2(700f, 26f));
+        var subtitle = UiKit.Rect(panel, "Subtitle", TopLeft, new Vector2(34f, -76f), new Vector2(700f, 26f));
         kit.Text(subtitle, "Interface kit  \u2022  panels, text, controls and lists in one look", 17f, Muted);
-        var rule = UiDemoKit.Rect(panel, "Rule", TopLeft, new Vector2(32f, -112f), new Vector2(1136f, 2f));
+        var rule = UiKit.Rect(panel, "Rule", TopLeft, new Vector2(32f, -112f), new Vector2(1136f, 2f));
         var line = rule.SceneObject.AddComponent<Image>();
         line.Color = GoldDeep.WithAlpha(0.55f);
         line.RaycastTarget = false;
     }
 
-    private static void Section(UiDemoKit kit, RectTransform parent, string title, float top)
+    private static void Section(UiKit kit, RectTransform parent, string title, float top)
     {
-        var rect = UiDemoKit.Rect(parent, title, TopLeft, new Vector2(0f, -top), new Vector2(400f, 22f));
+        var rect = UiKit.Rect(parent, title, TopLeft, new Vector2(0f, -top), new Vector2(400f, 22f));
         kit.Text(rect, title.ToUpperInvariant(), 14f, Gold, bold: true).Effect = TextEffect.None;
     }
 
-    private static void Typography(UiDemoKit kit, RectTransform column)
+    private static void Typography(UiKit kit, RectTransform column)
     {
         Section(kit, column, "Typography", 0f);
-        var block = UiDemoKit.Rect(column, "Samples", TopLeft, new Vector2(0f, -30f), new Vector2(540f, 10f));
+        var block = UiKit.Rect(column, "Samples", TopLeft, new Vector2(0f, -30f), new Vector2(540f, 10f));
         var stack = block.SceneObject.AddComponent<VerticalLayoutGroup>();
         stack.Spacing = 7f;
         stack.ControlChildWidth = true;
@@ -133,7 +134,7 @@ internal static class UiDemo
         }
     }
 
-    private static void Controls(UiDemoKit kit, RectTransform column, UiDemoPopup popup)
+    private static void Controls(UiKit kit, RectTransform column, UiDemoPopup popup)
     {
         Section(kit, column, "Controls", 232f);
         var enter = kit.Button(column, "Enter", "Enter the Crypt", TopLeft, new Vector2(0f, -262f), new Vector2(190f, 48f), primary: true);
@@ -144,25 +145,25 @@ internal static class UiDemo
         kit.Toggle(column, "Blood Moon", "Blood moon", new Vector2(0f, -328f), isOn: true);
         kit.Toggle(column, "Hardcore", "Hardcore", new Vector2(204f, -328f), isOn: false);
 
-        var torchLabel = UiDemoKit.Rect(column, "Torchlight", TopLeft, new Vector2(0f, -378f), new Vector2(120f, 30f));
+        var torchLabel = UiKit.Rect(column, "Torchlight", TopLeft, new Vector2(0f, -378f), new Vector2(120f, 30f));
         kit.Text(torchLabel, "Torchlight", 19f, Parchment);
         var slider = kit.Slider(column, new Vector2(130f, -378f), 320f, 0.7f);
-        var valueRect = UiDemoKit.Rect(column, "Value", TopLeft, new Vector2(462f, -378f), new Vector2(60f, 30f));
+        var valueRect = UiKit.Rect(column, "Value", TopLeft, new Vector2(462f, -378f), new Vector2(60f, 30f));
         var value = kit.Text(valueRect, "70%", 19f, Gold, Alignment.MiddleRight, bold: true);
         slider.ValueChanged += v => value.Text = ((int)MathF.Round(v * 100f)).ToString(CultureInfo.InvariantCulture) + "%";
 
-        var nameLabel = UiDemoKit.Rect(column, "Name", TopLeft, new Vector2(0f, -428f), new Vector2(120f, 44f));
+        var nameLabel = UiKit.Rect(column, "Name", TopLeft, new Vector2(0f, -428f), new Vector2(120f, 44f));
         kit.Text(nameLabel, "Hero name", 19f, Parchment);
         var field = kit.Field(column, new Vector2(130f, -428f), new Vector2(392f, 44f), "Type a name\u2026");
         field.CharacterLimit = 16;
         field.AllowCharacter = c => c != '|';
     }
 
-    private static void BestiaryList(UiDemoKit kit, RectTransform column)
+    private static void BestiaryList(UiKit kit, RectTransform column)
     {
         Section(kit, column, "Bestiary", 0f);
-        var viewport = UiDemoKit.Rect(column, "Bestiary View", TopLeft, new Vector2(0f, -30f), new Vector2(564f, 232f));
-        UiDemoKit.Panel(viewport, Inset, InsetEdge, 14f, 1.5f);
+        var viewport = UiKit.Rect(column, "Bestiary View", TopLeft, new Vector2(0f, -30f), new Vector2(564f, 232f));
+        UiKit.Panel(viewport, Inset, InsetEdge, 14f, 1.5f);
         viewport.SceneObject.AddComponent<Mask>();
         var content = viewport.CreateChild("Content");
         content.SetAnchors(TopLeft, Vector2.One);
@@ -182,44 +183,44 @@ internal static class UiDemo
             var (name, level, threat) = Bestiary[i];
             var row = content.CreateChild(name);
             row.SizeDelta = new Vector2(0f, 46f);
-            UiDemoKit.Panel(row, Raised, i == 0 ? GoldDeep : InsetEdge, 9f, 1f);
-            var mark = UiDemoKit.Rect(row, "Mark", new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(26f));
+            UiKit.Panel(row, Raised, i == 0 ? GoldDeep : InsetEdge, 9f, 1f);
+            var mark = UiKit.Rect(row, "Mark", new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(26f));
             var dot = mark.SceneObject.AddComponent<Image>();
             dot.Shape = UiShape.Ellipse;
             var shade = Threat[Math.Min(Threat.Length - 1, (int)(threat * Threat.Length))];
             dot.Color = shade.Scaled(0.45f).WithAlpha(1f);
             dot.OutlineColor = shade;
             dot.OutlineWidth = 3f;
-            var title = UiDemoKit.Rect(row, "Name", new Vector2(0f, 0.5f), new Vector2(52f, 0f), new Vector2(220f, 30f));
+            var title = UiKit.Rect(row, "Name", new Vector2(0f, 0.5f), new Vector2(52f, 0f), new Vector2(220f, 30f));
             kit.Text(title, name, 18f, Parchment);
-            var track = UiDemoKit.Rect(row, "Threat", new Vector2(1f, 0.5f), new Vector2(-96f, 0f), new Vector2(170f, 8f));
-            UiDemoKit.Panel(track, Inset, InsetEdge, 4f, 1f);
+            var track = UiKit.Rect(row, "Threat", new Vector2(1f, 0.5f), new Vector2(-96f, 0f), new Vector2(170f, 8f));
+            UiKit.Panel(track, Inset, InsetEdge, 4f, 1f);
             var fill = track.CreateChild("Fill");
             fill.Stretch();
-            var bar = UiDemoKit.Panel(fill, shade, shade, 4f, 0f);
+            var bar = UiKit.Panel(fill, shade, shade, 4f, 0f);
             bar.Type = ImageType.Filled;
             bar.FillAmount = threat;
-            var tier = UiDemoKit.Rect(row, "Level", new Vector2(1f, 0.5f), new Vector2(-14f, 0f), new Vector2(70f, 30f));
+            var tier = UiKit.Rect(row, "Level", new Vector2(1f, 0.5f), new Vector2(-14f, 0f), new Vector2(70f, 30f));
             kit.Text(tier, "Lv " + level.ToString(CultureInfo.InvariantCulture), 17f, Muted, Alignment.MiddleRight);
         }
     }
 
-    private static void ChapterCarousel(UiDemoKit kit, RectTransform column)
+    private static void ChapterCarousel(UiKit kit, RectTransform column)
     {
         Section(kit, column, "Chapters", 280f);
-        var strip = UiDemoKit.Rect(column, "Chapter Strip", TopLeft, new Vector2(0f, -310f), new Vector2(564f, 170f));
-        UiDemoKit.Panel(strip, Inset, InsetEdge, 14f, 1.5f);
+        var strip = UiKit.Rect(column, "Chapter Strip", TopLeft, new Vector2(0f, -310f), new Vector2(564f, 170f));
+        UiKit.Panel(strip, Inset, InsetEdge, 14f, 1.5f);
         strip.SceneObject.AddComponent<Mask>();
         var cards = new List<(Image Face, RectTransform Rect)>();
         foreach (var (numeral, name, note) in Chapters)
         {
-            var card = UiDemoKit.Rect(strip, name, new Vector2(0.5f), Vector2.Zero, new Vector2(190f, 140f));
-            var face = UiDemoKit.Panel(card, Raised, PanelEdge, 14f, 2f);
-            var top = UiDemoKit.Rect(card, "Numeral", new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(170f, 56f));
+            var card = UiKit.Rect(strip, name, new Vector2(0.5f), Vector2.Zero, new Vector2(190f, 140f));
+            var face = UiKit.Panel(card, Raised, PanelEdge, 14f, 2f);
+            var top = UiKit.Rect(card, "Numeral", new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(170f, 56f));
             kit.Text(top, numeral, 42f, Gold, Alignment.MiddleCenter, bold: true);
-            var title = UiDemoKit.Rect(card, "Name", new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(176f, 28f));
+            var title = UiKit.Rect(card, "Name", new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(176f, 28f));
             kit.Text(title, name, 19f, Parchment, Alignment.MiddleCenter, bold: true);
-            var detail = UiDemoKit.Rect(card, "Note", new Vector2(0.5f, 1f), new Vector2(0f, -98f), new Vector2(176f, 22f));
+            var detail = UiKit.Rect(card, "Note", new Vector2(0.5f, 1f), new Vector2(0f, -98f), new Vector2(176f, 22f));
             kit.Text(detail, note, 14f, Muted, Alignment.MiddleCenter);
             cards.Add((face, card));
         }
@@ -250,7 +251,7 @@ internal static class UiDemo
         }
     }
 
-    private static UiDemoPopup BuildPopup(UiDemoKit kit, EngineHost host)
+    private static UiDemoPopup BuildPopup(UiKit kit, EngineHost host)
     {
         var layer = CreateCanvas(host, "Popup", 10);
         var group = layer.SceneObject.AddComponent<CanvasGroup>();
@@ -258,18 +259,18 @@ internal static class UiDemo
         overlay.Stretch();
         overlay.SceneObject.AddComponent<Image>().Color = Overlay;
 
-        var sheet = UiDemoKit.Rect(layer, "Relic", new Vector2(0.5f), new Vector2(0f, 10f), new Vector2(540f, 250f));
-        UiDemoKit.Panel(sheet, Panel, Gold, 20f, 2f);
-        var crest = UiDemoKit.Rect(sheet, "Crest", new Vector2(0.5f, 1f), new Vector2(0f, 30f), new Vector2(64f));
+        var sheet = UiKit.Rect(layer, "Relic", new Vector2(0.5f), new Vector2(0f, 10f), new Vector2(540f, 250f));
+        UiKit.Panel(sheet, Panel, Gold, 20f, 2f);
+        var crest = UiKit.Rect(sheet, "Crest", new Vector2(0.5f, 1f), new Vector2(0f, 30f), new Vector2(64f));
         var gem = crest.SceneObject.AddComponent<Image>();
         gem.Shape = UiShape.Ellipse;
         gem.Color = Ember;
         gem.OutlineColor = Gold;
         gem.OutlineWidth = 3f;
         kit.Caption(crest, "\u2605", 30f, Parchment, bold: true);
-        var title = UiDemoKit.Rect(sheet, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -42f), new Vector2(480f, 40f));
+        var title = UiKit.Rect(sheet, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -42f), new Vector2(480f, 40f));
         kit.Text(title, "A relic is found", 30f, Gold, Alignment.MiddleCenter, bold: true);
-        var body = UiDemoKit.Rect(sheet, "Body", new Vector2(0.5f, 1f), new Vector2(0f, -92f), new Vector2(460f, 60f));
+        var body = UiKit.Rect(sheet, "Body", new Vector2(0.5f, 1f), new Vector2(0f, -92f), new Vector2(460f, 60f));
         var text = kit.Text(body, "The <color=#D9A648>Ashen Crown</color> hums in your hands. Bind it to your soul, or leave it to the dark?", 19f, Parchment, Alignment.UpperCenter);
         text.LineSpacing = 1.1f;
 

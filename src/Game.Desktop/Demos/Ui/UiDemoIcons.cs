@@ -1,4 +1,5 @@
 using System.Numerics;
+using Duskward.UI;
 using Grimhaven.Engine.Raylib.Ui;
 using Grimhaven.Engine.Rendering.Art;
 using Grimhaven.Engine.UI;
@@ -60,10 +61,10 @@ internal static class UiDemoIcons
     {
         var r = p.Length();
         if (r > 0.86f) return Color.Clear;
-        if (r > 0.74f) return UiDemoPalette.GoldDeep;
+        if (r > 0.74f) return UiPalette.GoldDeep;
         var lit = p.X * -0.5f + p.Y * 0.7f > 0.25f;
-        if (r > 0.56f && r < 0.62f) return UiDemoPalette.GoldDeep.Scaled(1.25f);
-        return lit ? Color.FromRgba32(0xF4CC6BFF) : UiDemoPalette.Gold;
+        if (r > 0.56f && r < 0.62f) return UiPalette.GoldDeep.Scaled(1.25f);
+        return lit ? Color.FromRgba32(0xF4CC6BFF) : UiPalette.Gold;
     }
 
     private static Color Gem(Vector2 p)
@@ -71,7 +72,7 @@ internal static class UiDemoIcons
         var diamond = MathF.Abs(p.X) / 0.7f + MathF.Abs(p.Y - 0.02f) / 0.88f;
         if (diamond > 1f) return Color.Clear;
         if (diamond > 0.84f) return Color.FromRgba32(0x1E6E66FF);
-        return p.Y > 0.18f ? Color.FromRgba32(0x8FE6DAFF) : p.X < 0f ? UiDemoPalette.Arcane : Color.FromRgba32(0x2E9488FF);
+        return p.Y > 0.18f ? Color.FromRgba32(0x8FE6DAFF) : p.X < 0f ? UiPalette.Arcane : Color.FromRgba32(0x2E9488FF);
     }
 
     private static Color Flame(Vector2 p)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Duskward.UI;
 using Grimhaven.Desktop.Demos.Ui;
 using Grimhaven.Engine.UI;
 using Kestrune.DataType;
@@ -8,7 +9,7 @@ using Kestrune.UI.Buttons;
 using Kestrune.UI.Popups;
 using Kestrune.UI.Widgets;
 using Kestrune.Utils;
-using static Grimhaven.Desktop.Demos.Ui.UiDemoPalette;
+using static Duskward.UI.UiPalette;
 
 namespace Grimhaven.Desktop.Demos.Widgets;
 
@@ -61,9 +62,9 @@ internal static class ActionsSection
     private static RectTransform Plate(WidgetsDemoContext demo, RectTransform column, string caption, Vector2 topLeft, bool primary)
     {
         // Centre-pivoted, so a press shrinks the button into its own middle.
-        var rect = UiDemoKit.Rect(column, caption, new Vector2(0f, 1f), topLeft + new Vector2(Size.X, -Size.Y) * 0.5f, Size);
+        var rect = UiKit.Rect(column, caption, new Vector2(0f, 1f), topLeft + new Vector2(Size.X, -Size.Y) * 0.5f, Size);
         rect.Pivot = new Vector2(0.5f);
-        UiDemoKit.Panel(rect, primary ? Ember : Raised, primary ? Gold : PanelEdge, 10f, primary ? 2f : 1.5f);
+        UiKit.Panel(rect, primary ? Ember : Raised, primary ? Gold : PanelEdge, 10f, primary ? 2f : 1.5f);
         demo.Kit.Caption(rect, caption, 18f, Parchment, bold: primary);
         return rect;
     }
@@ -77,10 +78,10 @@ internal static class ActionsSection
     private static TwoLayerButton TwoLayer(WidgetsDemoContext demo, RectTransform column, string caption, Vector2 topLeft)
     {
         var lift = new Vector2(0f, 6f);
-        var back = UiDemoKit.Rect(column, caption, new Vector2(0f, 1f), topLeft - lift, Size);
-        UiDemoKit.Panel(back, Ember.Scaled(0.55f).WithAlpha(1f), GoldDeep, 10f, 1.5f);
-        var front = UiDemoKit.Rect(back, "Front", new Vector2(0.5f), lift, Size);
-        var face = UiDemoKit.Panel(front, Ember, Gold, 10f, 2f);
+        var back = UiKit.Rect(column, caption, new Vector2(0f, 1f), topLeft - lift, Size);
+        UiKit.Panel(back, Ember.Scaled(0.55f).WithAlpha(1f), GoldDeep, 10f, 1.5f);
+        var front = UiKit.Rect(back, "Front", new Vector2(0.5f), lift, Size);
+        var face = UiKit.Panel(front, Ember, Gold, 10f, 2f);
         demo.Kit.Caption(front, caption, 18f, Parchment, bold: true);
         var button = demo.Add(back, new TwoLayerButton { Front = face, Offset = lift, Type = TwoLayerButtonType.Vertical });
         return demo.Initialize(button);

@@ -1,9 +1,10 @@
 using System.Numerics;
+using Duskward.UI;
 using Grimhaven.Desktop.Demos.Ui;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.UI;
 using Kestrune.UI.Widgets;
-using static Grimhaven.Desktop.Demos.Ui.UiDemoPalette;
+using static Duskward.UI.UiPalette;
 
 namespace Grimhaven.Desktop.Demos.Widgets;
 
@@ -12,12 +13,12 @@ internal static class CoinCornerSection
 {
     public static CoinCorner Build(WidgetsDemoContext demo, RectTransform screen)
     {
-        var holder = UiDemoKit.Rect(screen, "Coin Corner", Vector2.One, new Vector2(-72f, -66f), new Vector2(172f, 46f));
-        var counter = UiDemoKit.Rect(holder, "Counter", new Vector2(0.5f), Vector2.Zero, new Vector2(172f, 46f));
-        UiDemoKit.Panel(counter, Raised, GoldDeep, 23f, 2f);
-        var icon = UiDemoKit.Rect(counter, "Coin", new Vector2(0f, 0.5f), new Vector2(8f, 0f), new Vector2(32f));
+        var holder = UiKit.Rect(screen, "Coin Corner", Vector2.One, new Vector2(-72f, -66f), new Vector2(172f, 46f));
+        var counter = UiKit.Rect(holder, "Counter", new Vector2(0.5f), Vector2.Zero, new Vector2(172f, 46f));
+        UiKit.Panel(counter, Raised, GoldDeep, 23f, 2f);
+        var icon = UiKit.Rect(counter, "Coin", new Vector2(0f, 0.5f), new Vector2(8f, 0f), new Vector2(32f));
         Coin(icon);
-        var text = UiDemoKit.Rect(counter, "Amount", new Vector2(1f, 0.5f), new Vector2(-18f, 0f), new Vector2(110f, 40f));
+        var text = UiKit.Rect(counter, "Amount", new Vector2(1f, 0.5f), new Vector2(-18f, 0f), new Vector2(110f, 40f));
         var amount = demo.Kit.Text(text, "", 22f, Parchment, Alignment.MiddleRight, bold: true);
         var corner = demo.Add(counter, new CoinCorner
         {

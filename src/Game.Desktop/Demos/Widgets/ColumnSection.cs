@@ -1,9 +1,10 @@
 using System.Numerics;
+using Duskward.UI;
 using Grimhaven.Desktop.Demos.Ui;
 using Grimhaven.Engine.UI;
 using Kestrune.DebugUtils;
 using Kestrune.UI.Layout;
-using static Grimhaven.Desktop.Demos.Ui.UiDemoPalette;
+using static Duskward.UI.UiPalette;
 
 namespace Grimhaven.Desktop.Demos.Widgets;
 
@@ -26,9 +27,9 @@ internal static class ColumnSection
     public static void Build(WidgetsDemoContext demo, RectTransform column)
     {
         demo.Section(column, "Collapsing column", 0f);
-        var frame = UiDemoKit.Rect(column, "Quest Frame", new Vector2(0f, 1f), new Vector2(0f, -30f), new Vector2(360f, 376f));
-        UiDemoKit.Panel(frame, Inset, InsetEdge, 14f, 1.5f);
-        var list = UiDemoKit.Rect(frame, "Quests", new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(336f, 352f));
+        var frame = UiKit.Rect(column, "Quest Frame", new Vector2(0f, 1f), new Vector2(0f, -30f), new Vector2(360f, 376f));
+        UiKit.Panel(frame, Inset, InsetEdge, 14f, 1.5f);
+        var list = UiKit.Rect(frame, "Quests", new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(336f, 352f));
         var group = demo.Add(list, new VerticalLayoutGroupCustom { Spacing = Spacing });
         var items = new VerticalLayoutItem[Quests.Length];
         for (var i = 0; i < Quests.Length; i++) items[i] = Row(demo, list, i);
@@ -40,7 +41,7 @@ internal static class ColumnSection
             Kestrix.Log("Quests restored.");
             foreach (var item in items) item.Show();
         };
-        var note = UiDemoKit.Rect(column, "Note", new Vector2(0f, 1f), new Vector2(186f, -416f), new Vector2(174f, 44f));
+        var note = UiKit.Rect(column, "Note", new Vector2(0f, 1f), new Vector2(186f, -416f), new Vector2(174f, 44f));
         demo.Kit.Text(note, "Tick a quest off", 15f, Faint).Effect = TextEffect.None;
     }
 
@@ -48,14 +49,14 @@ internal static class ColumnSection
     {
         var (quest, reward) = Quests[index];
         // Centre-pivoted so a hidden row shrinks into its own middle.
-        var rect = UiDemoKit.Rect(list, quest, new Vector2(0.5f, 1f), new Vector2(0f, -RowHeight * 0.5f - index * (RowHeight + Spacing)), new Vector2(336f, RowHeight));
+        var rect = UiKit.Rect(list, quest, new Vector2(0.5f, 1f), new Vector2(0f, -RowHeight * 0.5f - index * (RowHeight + Spacing)), new Vector2(336f, RowHeight));
         rect.Pivot = new Vector2(0.5f);
-        UiDemoKit.Panel(rect, Raised, index == 2 ? GoldDeep : InsetEdge, 10f, 1f);
-        var title = UiDemoKit.Rect(rect, "Quest", new Vector2(0f, 0.5f), new Vector2(16f, 0f), new Vector2(200f, 30f));
+        UiKit.Panel(rect, Raised, index == 2 ? GoldDeep : InsetEdge, 10f, 1f);
+        var title = UiKit.Rect(rect, "Quest", new Vector2(0f, 0.5f), new Vector2(16f, 0f), new Vector2(200f, 30f));
         demo.Kit.Text(title, quest, 17f, Parchment);
-        var coin = UiDemoKit.Rect(rect, "Coin", new Vector2(1f, 0.5f), new Vector2(-114f, 0f), new Vector2(18f));
+        var coin = UiKit.Rect(rect, "Coin", new Vector2(1f, 0.5f), new Vector2(-114f, 0f), new Vector2(18f));
         CoinCornerSection.Coin(coin);
-        var amount = UiDemoKit.Rect(rect, "Reward", new Vector2(1f, 0.5f), new Vector2(-62f, 0f), new Vector2(48f, 30f));
+        var amount = UiKit.Rect(rect, "Reward", new Vector2(1f, 0.5f), new Vector2(-62f, 0f), new Vector2(48f, 30f));
         demo.Kit.Text(amount, reward, 16f, Gold, Alignment.MiddleLeft, bold: true);
         var tick = demo.Kit.Button(rect, "Done", "\u2713", new Vector2(1f, 0.5f), new Vector2(-10f, 0f), new Vector2(40f, 36f), primary: false);
         var item = demo.Add(rect, new VerticalLayoutItem { TweenId = quest });

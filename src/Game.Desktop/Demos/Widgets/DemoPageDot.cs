@@ -1,7 +1,8 @@
 using System.Numerics;
+using Duskward.UI;
 using Grimhaven.Engine.UI;
 using Kestrune.UI.Swipe;
-using static Grimhaven.Desktop.Demos.Ui.UiDemoPalette;
+using static Duskward.UI.UiPalette;
 
 namespace Grimhaven.Desktop.Demos.Widgets;
 

@@ -1,6 +1,7 @@
+using Duskward.UI;
 using Grimhaven.Engine.UI;
 using Kestrune.UI.Widgets;
-using static Grimhaven.Desktop.Demos.Ui.UiDemoPalette;
+using static Duskward.UI.UiPalette;
 
 namespace Grimhaven.Desktop.Demos.Widgets;
 

@@ -1,9 +1,10 @@
 using System.Numerics;
+using Duskward.UI;
 using Grimhaven.Desktop.Demos.Ui;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.UI;
 using Kestrune.Inputs;
-using static Grimhaven.Desktop.Demos.Ui.UiDemoPalette;
+using static Duskward.UI.UiPalette;
 
 namespace Grimhaven.Desktop.Demos.Widgets;
 
@@ -13,23 +14,23 @@ internal static class JoystickSection
     public static void Build(WidgetsDemoContext demo, RectTransform column, float top)
     {
         demo.Section(column, "Floating joystick", top);
-        var field = UiDemoKit.Rect(column, "Field", new Vector2(0f, 1f), new Vector2(0f, -top - 30f), new Vector2(360f, 270f));
-        UiDemoKit.Panel(field, Inset, InsetEdge, 14f, 1.5f);
+        var field = UiKit.Rect(column, "Field", new Vector2(0f, 1f), new Vector2(0f, -top - 30f), new Vector2(360f, 270f));
+        UiKit.Panel(field, Inset, InsetEdge, 14f, 1.5f);
         Grid(field);
-        var hint = UiDemoKit.Rect(field, "Hint", new Vector2(0.5f, 1f), new Vector2(0f, -10f), new Vector2(330f, 22f));
+        var hint = UiKit.Rect(field, "Hint", new Vector2(0.5f, 1f), new Vector2(0f, -10f), new Vector2(330f, 22f));
         demo.Kit.Text(hint, "Press and drag anywhere here, or use WASD", 14f, Faint, Alignment.MiddleCenter).Effect = TextEffect.None;
 
-        var token = UiDemoKit.Rect(field, "Marker", new Vector2(0.5f), new Vector2(0f, -12f), new Vector2(34f));
-        var marker = UiDemoKit.Panel(token, Ember, Gold, 17f, 3f);
+        var token = UiKit.Rect(field, "Marker", new Vector2(0.5f), new Vector2(0f, -12f), new Vector2(34f));
+        var marker = UiKit.Panel(token, Ember, Gold, 17f, 3f);
         marker.Shape = UiShape.Ellipse;
         marker.RaycastTarget = false;
 
-        var background = UiDemoKit.Rect(field, "Base", new Vector2(0.5f), Vector2.Zero, new Vector2(120f));
-        var ring = UiDemoKit.Panel(background, Parchment.WithAlpha(0.06f), Gold.WithAlpha(0.55f), 60f, 2f);
+        var background = UiKit.Rect(field, "Base", new Vector2(0.5f), Vector2.Zero, new Vector2(120f));
+        var ring = UiKit.Panel(background, Parchment.WithAlpha(0.06f), Gold.WithAlpha(0.55f), 60f, 2f);
         ring.Shape = UiShape.Ellipse;
         ring.RaycastTarget = false;
-        var handle = UiDemoKit.Rect(background, "Knob", new Vector2(0.5f), Vector2.Zero, new Vector2(52f));
-        var knob = UiDemoKit.Panel(handle, Parchment.WithAlpha(0.85f), GoldDeep, 26f, 3f);
+        var handle = UiKit.Rect(background, "Knob", new Vector2(0.5f), Vector2.Zero, new Vector2(52f));
+        var knob = UiKit.Panel(handle, Parchment.WithAlpha(0.85f), GoldDeep, 26f, 3f);
         knob.Shape = UiShape.Ellipse;
         knob.RaycastTarget = false;
 

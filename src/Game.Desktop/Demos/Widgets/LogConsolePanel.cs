@@ -1,8 +1,9 @@
 using System.Numerics;
+using Duskward.UI;
 using Grimhaven.Desktop.Demos.Ui;
 using Grimhaven.Engine.UI;
 using Kestrune.DebugUtils;
-using static Grimhaven.Desktop.Demos.Ui.UiDemoPalette;
+using static Duskward.UI.UiPalette;
 
 namespace Grimhaven.Desktop.Demos.Widgets;
 
@@ -15,9 +16,9 @@ internal static class LogConsolePanel
         var view = layer.CreateChild("View");
         view.Stretch();
         view.SceneObject.AddComponent<Image>().Color = Overlay;
-        var sheet = UiDemoKit.Rect(view, "Sheet", new Vector2(0.5f), Vector2.Zero, new Vector2(1000f, 560f));
-        UiDemoKit.Panel(sheet, Inset, GoldDeep, 16f, 2f);
-        var title = UiDemoKit.Rect(sheet, "Title", new Vector2(0f, 1f), new Vector2(24f, -16f), new Vector2(600f, 30f));
+        var sheet = UiKit.Rect(view, "Sheet", new Vector2(0.5f), Vector2.Zero, new Vector2(1000f, 560f));
+        UiKit.Panel(sheet, Inset, GoldDeep, 16f, 2f);
+        var title = UiKit.Rect(sheet, "Title", new Vector2(0f, 1f), new Vector2(24f, -16f), new Vector2(600f, 30f));
         demo.Kit.Text(title, "LOG", 16f, Gold, bold: true).Effect = TextEffect.None;
         var lines = sheet.CreateChild("Lines");
         lines.Stretch(new UiPadding(24f, 24f, 24f, 56f));

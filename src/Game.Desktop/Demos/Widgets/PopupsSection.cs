@@ -1,10 +1,11 @@
 using System.Numerics;
+using Duskward.UI;
 using Grimhaven.Desktop.Demos.Ui;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.UI;
 using Kestrune.DebugUtils;
 using Kestrune.UI.Popups;
-using static Grimhaven.Desktop.Demos.Ui.UiDemoPalette;
+using static Duskward.UI.UiPalette;
 
 namespace Grimhaven.Desktop.Demos.Widgets;
 
@@ -40,18 +41,18 @@ internal static class PopupsSection
         root.AddComponent<Canvas>();
         root.AddComponent<CanvasGroup>();
         root.AddComponent<Image>().Color = Overlay;
-        var sheet = UiDemoKit.Rect(rect, "Sheet", new Vector2(0.5f), new Vector2(0f, 10f), new Vector2(540f, 250f));
-        UiDemoKit.Panel(sheet, Panel, Gold, 20f, 2f);
-        var crest = UiDemoKit.Rect(sheet, "Crest", new Vector2(0.5f, 1f), new Vector2(0f, 30f), new Vector2(64f));
+        var sheet = UiKit.Rect(rect, "Sheet", new Vector2(0.5f), new Vector2(0f, 10f), new Vector2(540f, 250f));
+        UiKit.Panel(sheet, Panel, Gold, 20f, 2f);
+        var crest = UiKit.Rect(sheet, "Crest", new Vector2(0.5f, 1f), new Vector2(0f, 30f), new Vector2(64f));
         var gem = crest.SceneObject.AddComponent<Image>();
         gem.Shape = UiShape.Ellipse;
         gem.Color = typeof(T) == typeof(LorePopup) ? Arcane.Scaled(0.7f).WithAlpha(1f) : Ember;
         gem.OutlineColor = Gold;
         gem.OutlineWidth = 3f;
         demo.Kit.Caption(crest, "\u2605", 30f, Parchment, bold: true);
-        var title = UiDemoKit.Rect(sheet, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -42f), new Vector2(480f, 40f));
+        var title = UiKit.Rect(sheet, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -42f), new Vector2(480f, 40f));
         demo.Kit.Text(title, heading, 30f, Gold, Alignment.MiddleCenter, bold: true);
-        var text = UiDemoKit.Rect(sheet, "Body", new Vector2(0.5f, 1f), new Vector2(0f, -92f), new Vector2(460f, 60f));
+        var text = UiKit.Rect(sheet, "Body", new Vector2(0.5f, 1f), new Vector2(0f, -92f), new Vector2(460f, 60f));
         demo.Kit.Text(text, body, 19f, Parchment, Alignment.UpperCenter).LineSpacing = 1.1f;
 
         var popup = root.AddComponent(new T { Ticker = demo.Ticker, AnimatedGroup = sheet.Transform, Duration = 0.3f });

@@ -1,8 +1,9 @@
 using System.Numerics;
+using Duskward.UI;
 using Grimhaven.Desktop.Demos.Ui;
 using Grimhaven.Engine.UI;
 using Kestrune.UI.Swipe;
-using static Grimhaven.Desktop.Demos.Ui.UiDemoPalette;
+using static Duskward.UI.UiPalette;
 
 namespace Grimhaven.Desktop.Demos.Widgets;
 
@@ -22,9 +23,9 @@ internal static class SwipeSection
     {
         demo.Section(column, "Swipe pages", top);
         // The swiper holds the masked view and the dots, since it looks for its pages and labels below it.
-        var area = UiDemoKit.Rect(column, "Swiper", new Vector2(0f, 1f), new Vector2(0f, -top - 30f), new Vector2(PageWidth, 170f));
-        var view = UiDemoKit.Rect(area, "View", new Vector2(0f, 1f), Vector2.Zero, new Vector2(PageWidth, 142f));
-        UiDemoKit.Panel(view, Inset, InsetEdge, 14f, 1.5f);
+        var area = UiKit.Rect(column, "Swiper", new Vector2(0f, 1f), new Vector2(0f, -top - 30f), new Vector2(PageWidth, 170f));
+        var view = UiKit.Rect(area, "View", new Vector2(0f, 1f), Vector2.Zero, new Vector2(PageWidth, 142f));
+        UiKit.Panel(view, Inset, InsetEdge, 14f, 1.5f);
         view.SceneObject.AddComponent<Mask>();
         var content = view.CreateChild("Content");
         content.SetAnchors(new Vector2(0f, 0f), new Vector2(0f, 1f));
@@ -35,23 +36,23 @@ internal static class SwipeSection
         for (var i = 0; i < Chapters.Length; i++)
         {
             var (numeral, name, note) = Chapters[i];
-            var page = UiDemoKit.Rect(content, name, new Vector2(0f, 0.5f), new Vector2(i * PageWidth, 0f), new Vector2(PageWidth, 142f));
+            var page = UiKit.Rect(content, name, new Vector2(0f, 0.5f), new Vector2(i * PageWidth, 0f), new Vector2(PageWidth, 142f));
             demo.Add(page, new BasePage());
-            var badge = UiDemoKit.Rect(page, "Numeral", new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(86f));
-            var disc = UiDemoKit.Panel(badge, Raised, Gold, 43f, 2f);
+            var badge = UiKit.Rect(page, "Numeral", new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(86f));
+            var disc = UiKit.Panel(badge, Raised, Gold, 43f, 2f);
             disc.Shape = UiShape.Ellipse;
             demo.Kit.Caption(badge, numeral, 36f, Gold, bold: true);
-            var title = UiDemoKit.Rect(page, "Name", new Vector2(0f, 0.5f), new Vector2(128f, 16f), new Vector2(220f, 34f));
+            var title = UiKit.Rect(page, "Name", new Vector2(0f, 0.5f), new Vector2(128f, 16f), new Vector2(220f, 34f));
             demo.Kit.Text(title, name, 24f, Parchment, bold: true);
-            var detail = UiDemoKit.Rect(page, "Note", new Vector2(0f, 0.5f), new Vector2(128f, -18f), new Vector2(220f, 26f));
+            var detail = UiKit.Rect(page, "Note", new Vector2(0f, 0.5f), new Vector2(128f, -18f), new Vector2(220f, 26f));
             demo.Kit.Text(detail, note, 15f, Muted);
         }
 
-        var dots = UiDemoKit.Rect(area, "Dots", new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(120f, 14f));
+        var dots = UiKit.Rect(area, "Dots", new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(120f, 14f));
         for (var i = 0; i < Chapters.Length; i++)
         {
-            var slot = UiDemoKit.Rect(dots, "Dot", new Vector2(0.5f), new Vector2((i - 1) * 30f, 0f), new Vector2(10f));
-            var dot = UiDemoKit.Panel(slot, Faint, Faint, 5f, 0f);
+            var slot = UiKit.Rect(dots, "Dot", new Vector2(0.5f), new Vector2((i - 1) * 30f, 0f), new Vector2(10f));
+            var dot = UiKit.Panel(slot, Faint, Faint, 5f, 0f);
             dot.RaycastTarget = false;
             demo.Add(slot, new DemoPageDot { Dot = dot }).Paint(current: i == 0);
         }

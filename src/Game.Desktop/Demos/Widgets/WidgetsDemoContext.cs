@@ -1,4 +1,5 @@
 using System.Numerics;
+using Duskward.UI;
 using Grimhaven.Desktop.Demos.Ui;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.UI;
@@ -8,11 +9,11 @@ using Kestrune.ObjectPooling;
 namespace Grimhaven.Desktop.Demos.Widgets;
 
 /// <summary>What every section of the widgets demo builds with: the host, the interface kit, the tick hub and the pools.</summary>
-internal sealed class WidgetsDemoContext(EngineHost host, UiDemoKit kit, Ticker ticker, Pools pools)
+internal sealed class WidgetsDemoContext(EngineHost host, UiKit kit, Ticker ticker, Pools pools)
 {
     public EngineHost Host { get; } = host;
 
-    public UiDemoKit Kit { get; } = kit;
+    public UiKit Kit { get; } = kit;
 
     public Ticker Ticker { get; } = ticker;
 
@@ -46,7 +47,7 @@ internal sealed class WidgetsDemoContext(EngineHost host, UiDemoKit kit, Ticker 
     /// <summary>A section title in the kit's look.</summary>
     public void Section(RectTransform parent, string title, float top)
     {
-        var rect = UiDemoKit.Rect(parent, title, new Vector2(0f, 1f), new Vector2(0f, -top), new Vector2(360f, 22f));
-        Kit.Text(rect, title.ToUpperInvariant(), 14f, UiDemoPalette.Gold, bold: true).Effect = TextEffect.None;
+        var rect = UiKit.Rect(parent, title, new Vector2(0f, 1f), new Vector2(0f, -top), new Vector2(360f, 22f));
+        Kit.Text(rect, title.ToUpperInvariant(), 14f, UiPalette.Gold, bold: true).Effect = TextEffect.None;
     }
 }

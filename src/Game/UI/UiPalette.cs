@@ -1,9 +1,9 @@
 using Grimhaven.Engine.Mathematics;
 
-namespace Grimhaven.Desktop.Demos.Ui;
+namespace Duskward.UI;
 
 /// <summary>The interface's colours: night-dark slate panels edged in muted violet, parchment text, antique gold and ember accents.</summary>
-internal static class UiDemoPalette
+public static class UiPalette
 {
     public static readonly Color Night = Color.FromRgba32(0x0B0A10FF);
     public static readonly Color Glow = Color.FromRgba32(0x5B2A3A2E);

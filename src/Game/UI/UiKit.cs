@@ -1,14 +1,14 @@
 using System.Numerics;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.UI;
-using static Grimhaven.Desktop.Demos.Ui.UiDemoPalette;
+using static Duskward.UI.UiPalette;
 
-namespace Grimhaven.Desktop.Demos.Ui;
+namespace Duskward.UI;
 
-/// <summary>Builds the demo's pieces in its one look: rounded panels with thin edges, parchment text with soft shadows, gold and ember controls.</summary>
-internal sealed class UiDemoKit
+/// <summary>Builds the interface in the game's one look: rounded panels with thin edges, parchment text with soft shadows, gold and ember controls.</summary>
+public sealed class UiKit
 {
-    public UiDemoKit(IFontMetrics bold) => Bold = bold;
+    public UiKit(IFontMetrics bold) => Bold = bold;
 
     public IFontMetrics Bold { get; }
 

@@ -1,0 +1,66 @@
+using Duskward.Content;
+using Duskward.UI;
+using Grimhaven.Engine.Hosting;
+using Kestrune.Core;
+using Kestrune.DebugUtils;
+using Kestrune.Variables;
+
+namespace Duskward.Scenes;
+
+/// <summary>
+/// The first scene (the host's own log and save store already serve it): loads the content, puts up the loading
+/// overlay, starts the remote-configuration fetch, and lets the launcher bring up ads and analytics
+/// and hand over to the home scene.
+/// </summary>
+internal static class BootScene
+{
+    public const string BlockAdsId = "block_ads";
+
+    public static void Build(EngineHost host, GameServices services, UiKit kit, string? contentFolder)
+    {
+        services.BootRealTime = host.Time.RealTime;
+        services.Ticker.Validate();
+        LoadContent(host, services, contentFolder);
+        var overlay = LoadingOverlay.Build(host, services, kit);
+
+        var launcherObject = host.CreateObject("Launcher");
+        var launcher = launcherObject.AddComponent(new Launcher
+        {
+            Pools = services.Pools,
+            Ticker = services.Ticker,
+            LoadingScreenEvent = services.LoadingScreenEvent,
+            Prefabs = [AdsService.Template(services, kit), AnalyticsService.Template(services)],
+        });
+        Wiring.Listen(launcherObject, services.AdsInitialized, launcher.OnAdsInitialize);
+        Wiring.Listen(launcherObject, services.AnalyticsInitialized, launcher.OnAnalyticsInitialized);
+        Wiring.Listen(launcherObject, services.RemoteConfigFetched, launcher.RemoteConfigFetched);
+
+        var remoteConfig = host.CreateObject("Remote Config").AddComponent(new Kestrune.RemoteConfig.RemoteConfig
+        {
+            RemoteConfigFetchedEvent = services.RemoteConfigFetched,
+            Configs = [services.MinLevel, services.ShowIntervalLevel, services.ShowInterval],
+        });
+        remoteConfig.Fetch();
+        Kestrix.Log("Boot: services starting", overlay.SceneObject.Name);
+    }
+
+    // A content fault is logged and the start goes on: the services only miss the chapter tag and the ads-off flag.
+    private static void LoadContent(EngineHost host, GameServices services, string? contentFolder)
+    {
+        ContentLoad load;
+        try
+        {
+            load = GameContent.LoadFolder(contentFolder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Kestrix.LogError($"Boot: the content could not be read: {e.Message}");
+            return;
+        }
+        foreach (var error in load.Errors) Kestrix.LogError("Boot: content: " + error);
+        if (!load.Succeeded) return;
+        GameContent.Install(load.Content, host.Assets, services.Pools, services.Ticker);
+        services.Chapters = load.Content.TryGet("chapters", out var chapters) ? chapters as Chapters : null;
+        services.BlockAds = load.Content.TryGet(BlockAdsId, out var blockAds) ? blockAds as BooleanVariable : null;
+    }
+}

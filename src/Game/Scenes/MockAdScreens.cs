@@ -1,0 +1,133 @@
+using System.Numerics;
+using Duskward.UI;
+using Grimhaven.Engine.Core;
+using Grimhaven.Engine.UI;
+using Grimhaven.Platform.Ads;
+using Kestrune.Common;
+using Kestrune.DebugUtils;
+using Kestrune.Events;
+using static Duskward.UI.UiPalette;
+
+namespace Duskward.Scenes;
+
+/// <summary>
+/// The simulated ads drawn in the window: a banner strip, a full-screen interstitial with Close, a
+/// rewarded screen with Complete and Cancel, and a full-screen app-open ad. Each screen's root is
+/// its mock's picture, covered by the screen's own panels.
+/// </summary>
+internal sealed class MockAdScreens
+{
+    public const int SortingOrder = 500;
+    private static readonly Vector2 BannerSize = new(728f, 90f);
+
+    private RectTransform _bannerRect = null!;
+
+    public BannerMockUI Banner { get; private set; } = null!;
+    public InterstitialMockUI Interstitial { get; private set; } = null!;
+    public RewardMockUI Reward { get; private set; } = null!;
+    public InterstitialMockUI AppOpen { get; private set; } = null!;
+    public Event CloseInterstitial { get; } = new() { Id = "mock_close_interstitial" };
+    public Event CompleteReward { get; } = new() { Id = "mock_complete_reward" };
+    public Event CloseReward { get; } = new() { Id = "mock_close_reward" };
+    public Event CloseAppOpen { get; } = new() { Id = "mock_close_app_open" };
+
+    public static MockAdScreens Build(SceneObject owner, UiKit kit, GameServices services)
+    {
+        var screens = new MockAdScreens();
+        var canvas = ScreenCanvas.Create(owner.Host, "Mock Ads", SortingOrder, owner.Transform);
+        screens.BuildBanner(canvas, kit, services);
+        screens.Interstitial = FullScreen(canvas, kit, services, "Interstitial", "A word from our sponsors",
+            "A simulated interstitial ad.", screens.CloseInterstitial, out var interstitialPanel);
+        var close = kit.Button(interstitialPanel, "Close", "Close", new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(200f, 52f), primary: true);
+        close.Clicked += screens.Interstitial.OnClose;
+
+        screens.AppOpen = FullScreen(canvas, kit, services, "App Open", "Welcome back",
+            "A simulated app-open ad.", screens.CloseAppOpen, out var appOpenPanel);
+        var closeAppOpen = kit.Button(appOpenPanel, "Close", "Close", new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(200f, 52f), primary: true);
+        closeAppOpen.Clicked += screens.AppOpen.OnClose;
+
+        var rewardRoot = Screen(canvas, kit, services, "Rewarded", "Watch to the end for your reward",
+            "A simulated rewarded ad. Complete grants the reward; Cancel forgoes it.", out var rewardPanel);
+        screens.Reward = rewardRoot.SceneObject.AddComponent(new RewardMockUI
+        {
+            Image = rewardRoot.SceneObject.GetComponent<RandomImage>(),
+            AdsCompleteRewardMockEvent = screens.CompleteReward,
+            AdsCloseRewardMockEvent = screens.CloseReward,
+        });
+        var complete = kit.Button(rewardPanel, "Complete", "Complete", new Vector2(0.5f, 0f), new Vector2(115f, 36f), new Vector2(200f, 52f), primary: true);
+        complete.Clicked += screens.Reward.OnComplete;
+        var cancel = kit.Button(rewardPanel, "Cancel", "Cancel", new Vector2(0.5f, 0f), new Vector2(-115f, 36f), new Vector2(200f, 52f), primary: false);
+        cancel.Clicked += screens.Reward.OnCancel;
+        return screens;
+    }
+
+    /// <summary>Moves the banner strip to <paramref name="position"/>.</summary>
+    public void PlaceBanner(BannerPosition position)
+    {
+        var anchor = position switch
+        {
+            BannerPosition.Top => new Vector2(0.5f, 1f),
+            BannerPosition.TopLeft => new Vector2(0f, 1f),
+            BannerPosition.TopRight => new Vector2(1f, 1f),
+            BannerPosition.BottomLeft => new Vector2(0f, 0f),
+            BannerPosition.BottomRight => new Vector2(1f, 0f),
+            BannerPosition.Center => new Vector2(0.5f, 0.5f),
+            _ => new Vector2(0.5f, 0f),
+        };
+        _bannerRect.Place(anchor, anchor, (new Vector2(0.5f) - anchor) * 24f, BannerSize);
+    }
+
+    private void BuildBanner(RectTransform canvas, UiKit kit, GameServices services)
+    {
+        _bannerRect = Picture(canvas, "Banner", services);
+        PlaceBanner(BannerPosition.Bottom);
+        var strip = _bannerRect.CreateChild("Strip");
+        strip.Stretch();
+        UiKit.Panel(strip, Raised, GoldDeep, 6f, 2f);
+        var tag = UiKit.Rect(strip, "Tag", new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(44f, 22f));
+        UiKit.Panel(tag, Gold, Gold, 4f, 0f);
+        kit.Caption(tag, "AD", 14f, Night, bold: true).Effect = TextEffect.None;
+        var text = UiKit.Rect(strip, "Text", new Vector2(0f, 0.5f), new Vector2(72f, 0f), new Vector2(640f, 40f));
+        kit.Text(text, "Simulated banner  \u2022  your ad could stand here", 18f, Parchment);
+        Banner = _bannerRect.SceneObject.AddComponent(new BannerMockUI { Image = _bannerRect.SceneObject.GetComponent<RandomImage>() });
+    }
+
+    private static InterstitialMockUI FullScreen(RectTransform canvas, UiKit kit, GameServices services, string name, string title,
+        string body, Event closeChannel, out RectTransform panel)
+    {
+        var root = Screen(canvas, kit, services, name, title, body, out panel);
+        return root.SceneObject.AddComponent(new InterstitialMockUI
+        {
+            Image = root.SceneObject.GetComponent<RandomImage>(),
+            AdsCloseInterstitialMockEvent = closeChannel,
+        });
+    }
+
+    private static RectTransform Screen(RectTransform canvas, UiKit kit, GameServices services, string name, string title, string body,
+        out RectTransform panel)
+    {
+        var root = Picture(canvas, name, services);
+        root.Stretch();
+        ScreenCanvas.Backdrop(root);
+        panel = UiKit.Rect(root, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(760f, 420f));
+        UiKit.Panel(panel, Panel, GoldDeep, 18f, 2f);
+        var tag = UiKit.Rect(panel, "Tag", new Vector2(0.5f, 1f), new Vector2(0f, -28f), new Vector2(700f, 24f));
+        kit.Text(tag, "ADVERTISEMENT  \u2022  " + name.ToUpperInvariant(), 15f, Gold, Alignment.MiddleCenter, bold: true).Effect = TextEffect.None;
+        var heading = UiKit.Rect(panel, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -110f), new Vector2(700f, 60f));
+        kit.Text(heading, title, 36f, Parchment, Alignment.MiddleCenter, bold: true);
+        var text = UiKit.Rect(panel, "Body", new Vector2(0.5f, 1f), new Vector2(0f, -190f), new Vector2(660f, 60f));
+        kit.Text(text, body, 19f, Muted, Alignment.MiddleCenter);
+        var hint = UiKit.Rect(panel, "Hint", new Vector2(0.5f, 0f), new Vector2(0f, 104f), new Vector2(660f, 22f));
+        kit.Text(hint, "Esc closes", 14f, Faint, Alignment.MiddleCenter).Effect = TextEffect.None;
+        return root;
+    }
+
+    // The mock shows and hides its picture's object, so the picture is the screen's root; the screen's panels cover it.
+    private static RectTransform Picture(RectTransform canvas, string name, GameServices services)
+    {
+        var rect = canvas.CreateChild(name);
+        rect.SceneObject.AddComponent<RawImage>().Color = Night;
+        rect.SceneObject.AddComponent(new RandomImage { Pools = services.Pools, Ticker = services.Ticker });
+        return rect;
+    }
+}

@@ -1,0 +1,32 @@
+using System.Globalization;
+using Kestrune.Core;
+using Kestrune.DebugUtils;
+using Kestrune.Events;
+
+namespace Duskward.Scenes;
+
+/// <summary>The launcher of a scene reached through the loading screen: brings the scene up, then tells the loading screen it is done.</summary>
+public sealed class SceneLauncher : BaseLauncher
+{
+    public Event? LoadingDone { get; set; }
+
+    /// <summary>Runs after the scene is up and before loading-done.</summary>
+    public Action? Started { get; set; }
+
+    /// <summary>Real time of the boot, for the log line that says how long the start took.</summary>
+    public double BootRealTime { get; set; }
+
+    protected override void Start()
+    {
+        base.Start();
+        Initialize();
+    }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        Started?.Invoke();
+        Kestrix.Log(string.Create(CultureInfo.InvariantCulture, $"{SceneObject.Scene.Name} loaded, {Time.RealTime - BootRealTime:0.00} s after the boot"));
+        LoadingDone?.Raise();
+    }
+}

@@ -1,0 +1,98 @@
+using Duskward.Scenes;
+using Duskward.UI;
+using Grimhaven.Engine.App;
+using Grimhaven.Engine.Diagnostics;
+using Grimhaven.Engine.Hosting;
+using Grimhaven.Engine.Input;
+using Grimhaven.Engine.UI;
+using Grimhaven.Game.Tests.Support;
+using Kestrune.Ads;
+using Kestrune.DataStorage;
+
+namespace Grimhaven.Game.Tests.Scenes;
+
+/// <summary>Lines of a host's log, information and error.</summary>
+internal sealed class HostLog
+{
+    private readonly List<(LogLevel Level, string Text)> _lines = [];
+
+    public IReadOnlyList<string> Lines
+    {
+        get { lock (_lines) return [.. _lines.Select(l => l.Text)]; }
+    }
+
+    public IReadOnlyList<string> Errors
+    {
+        get { lock (_lines) return [.. _lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Text)]; }
+    }
+
+    public void Add(LogLevel level, string text)
+    {
+        lock (_lines) _lines.Add((level, text));
+    }
+}
+
+/// <summary>
+/// The game's scenes on a headless host (20 ms frames) with the repository's content, the data
+/// folder in a temporary place, scripted keys, and the log recorded. <see cref="Boot"/> starts the game.
+/// </summary>
+internal sealed class BootWorld : IDisposable
+{
+    public BootWorld()
+    {
+        Folder = Directory.CreateTempSubdirectory("grimhaven-boot-").FullName;
+        Host = new HeadlessHost(environment: name => name == DataFolder.OverrideVariable ? Folder : null) { FrameTime = 0.02 };
+        Host.Input.Source = Keys;
+        Host.Log.AddSink(Log.Add);
+        Services = GameScenes.Register(Host, new UiKit(new FixedAdvanceFont()), RepositoryContent.Folder);
+        Services.Mediation.InitializeOnWorkerThread = false;
+        Services.Mediation.InitializeDelaySeconds = 0f;
+        foreach (var provider in Services.Providers)
+            if (provider is Kestrune.Analytics.GeneralAnalytics general) general.CheckDelaySeconds = 0f;
+    }
+
+    public string Folder { get; }
+
+    public HeadlessHost Host { get; }
+
+    public ScriptedInput Keys { get; } = new();
+
+    public GameServices Services { get; }
+
+    /// <summary>The host's log, where the game's log facade writes.</summary>
+    public HostLog Log { get; } = new();
+
+    public string ActiveScene => Host.Scenes.ActiveScene.Name;
+
+    public EditorAds Responder => Host.Scenes.KeptScene.FindRoot("Ads")!.GetComponent<EditorAds>()!;
+
+    public void Boot() => Host.Scenes.LoadNow(GameScenes.Boot);
+
+    /// <summary>Steps until <paramref name="scene"/> is active, giving timers and workers a moment each frame; returns the real time it took.</summary>
+    public double StepUntilActive(string scene, double maxSeconds = 10)
+    {
+        var start = Host.Time.RealTime;
+        while (ActiveScene != scene && Host.Time.RealTime - start < maxSeconds)
+        {
+            Host.Step();
+            Thread.Sleep(1);
+        }
+        Assert.True(scene == ActiveScene, $"{scene} not active after {maxSeconds} s; log:\n" + string.Join("\n", Log.Lines));
+        return Host.Time.RealTime - start;
+    }
+
+    /// <summary>Presses and releases <paramref name="key"/> over two frames.</summary>
+    public void Tap(Key key)
+    {
+        Keys.PressKey(key);
+        Host.Step();
+        Keys.ReleaseKey(key);
+        Host.Step();
+    }
+
+    public void Dispose()
+    {
+        try { Directory.Delete(Folder, recursive: true); }
+        catch (IOException) { }
+    }
+}
