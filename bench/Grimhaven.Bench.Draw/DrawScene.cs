@@ -4,7 +4,6 @@ using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.Rendering;
-using Grimhaven.Engine.Rendering.Art;
 
 namespace Grimhaven.Bench.Draw;
 

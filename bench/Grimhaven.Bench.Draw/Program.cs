@@ -16,7 +16,7 @@ using static Raylib_cs.Raylib;
 // given on the command line replace the sprite counts.
 const int WarmFrames = 30;
 const int MeasuredFrames = 120;
-int[] counts = args.Length > 0 ? args.Select(a => int.Parse(a, CultureInfo.InvariantCulture)).ToArray() : [500, 2000, 5000];
+var counts = args.Length > 0 ? args.Select(a => int.Parse(a, CultureInfo.InvariantCulture)).ToArray() : [500, 2000, 5000];
 int[] figureCounts = args.Length > 0 ? [] : [500, 2000];
 
 var logs = Path.Combine(Path.GetTempPath(), "grimhaven-bench-logs");

@@ -19,8 +19,11 @@ public static class Program
             return args.Length == 0 ? 1 : 0;
         }
         foreach (var benchmark in Benchmarks)
+        {
             if (string.Equals(benchmark.Name, args[0], StringComparison.OrdinalIgnoreCase))
                 return benchmark.Run(args[1..], output);
+        }
+
         Console.Error.WriteLine($"No benchmark named \"{args[0]}\".");
         PrintUsage(Console.Error);
         return 1;

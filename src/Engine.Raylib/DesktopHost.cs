@@ -5,7 +5,6 @@ using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Raylib.Logging;
 using Grimhaven.Engine.Raylib.Text;
 using Grimhaven.Engine.Raylib.Ui;
-using Raylib_cs;
 using static Raylib_cs.Raylib;
 
 namespace Grimhaven.Engine.Raylib;

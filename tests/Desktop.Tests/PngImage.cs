@@ -86,9 +86,9 @@ internal sealed class PngImage
             var above = y > 0 ? pixels.AsSpan((y - 1) * stride, stride) : new byte[stride];
             for (var x = 0; x < stride; x++)
             {
-                int left = x >= channels ? row[x - channels] : 0;
+                var left = x >= channels ? row[x - channels] : 0;
                 int up = above[x];
-                int upLeft = x >= channels ? above[x - channels] : 0;
+                var upLeft = x >= channels ? above[x - channels] : 0;
                 var predicted = filter switch
                 {
                     0 => 0,

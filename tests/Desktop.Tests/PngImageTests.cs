@@ -11,20 +11,22 @@ public sealed class PngImageTests
     [InlineData(true)]
     public void DecodesRowsOfEveryFilterType(bool alpha)
     {
-        const int width = 4, height = 5; // one row per filter type: none, sub, up, average, paeth
+        const int Width = 4, Height = 5; // one row per filter type: none, sub, up, average, paeth
         var channels = alpha ? 4 : 3;
-        var pixels = new byte[width * height * channels];
+        var pixels = new byte[Width * Height * channels];
         for (var i = 0; i < pixels.Length; i++) pixels[i] = (byte)(i * 37 + i / 7 * 11);
 
-        var image = PngImage.Decode(Encode(pixels, width, height, channels));
+        var image = PngImage.Decode(Encode(pixels, Width, Height, channels));
 
-        Assert.Equal((width, height), (image.Width, image.Height));
-        for (var y = 0; y < height; y++)
-        for (var x = 0; x < width; x++)
+        Assert.Equal((Width, Height), (image.Width, image.Height));
+        for (var y = 0; y < Height; y++)
         {
-            var i = (y * width + x) * channels;
-            Assert.Equal((pixels[i], pixels[i + 1], pixels[i + 2]), image.Pixel(x, y));
-            Assert.Equal(alpha ? pixels[i + 3] : 255, image.Rgba[(y * width + x) * 4 + 3]);
+            for (var x = 0; x < Width; x++)
+            {
+                var i = (y * Width + x) * channels;
+                Assert.Equal((pixels[i], pixels[i + 1], pixels[i + 2]), image.Pixel(x, y));
+                Assert.Equal(alpha ? pixels[i + 3] : 255, image.Rgba[(y * Width + x) * 4 + 3]);
+            }
         }
     }
 

@@ -46,7 +46,7 @@ internal sealed class ScreenAnalysis
     private static int HueSector(int r, int g, int b, int max, int min)
     {
         double delta = max - min;
-        double hue = max == r ? (g - b) / delta % 6 : max == g ? (b - r) / delta + 2 : (r - g) / delta + 4;
+        var hue = max == r ? (g - b) / delta % 6 : max == g ? (b - r) / delta + 2 : (r - g) / delta + 4;
         var degrees = (hue * 60 + 360) % 360;
         return (int)(degrees / (360.0 / HueSectors)) % HueSectors;
     }

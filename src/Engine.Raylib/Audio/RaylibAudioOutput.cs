@@ -65,7 +65,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
         PlaySound(sound);
     }
 
-    public void PlayMusic(AudioClip clip, bool loop, float volume)
+    public void PlayMusic(AudioClip clip, bool looping, float volume)
     {
         StopMusic();
         if (_disposed || clip.Samples is null) return;
@@ -74,7 +74,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
         _musicData = (byte*)NativeMemory.Alloc((nuint)wav.Length);
         wav.CopyTo(new Span<byte>(_musicData, wav.Length));
         fixed (byte* type = ".wav\0"u8) _music = LoadMusicStreamFromMemory((sbyte*)type, _musicData, wav.Length);
-        _music.Looping = loop;
+        _music.Looping = looping;
         _musicLoaded = true;
         Raylib_cs.Raylib.SetMusicVolume(_music, volume);
         PlayMusicStream(_music);

@@ -1,6 +1,5 @@
 using Grimhaven.Engine.Input;
 using Raylib_cs;
-using Key = Grimhaven.Engine.Input.Key;
 
 namespace Grimhaven.Engine.Raylib.Input;
 

@@ -15,21 +15,21 @@ namespace Grimhaven.Engine.Raylib.Logging;
 internal static unsafe class RaylibTraceLog
 {
     private static readonly delegate* unmanaged[Cdecl]<byte*, nuint, sbyte*, sbyte*, int> FormatFunction = ResolveFormatFunction();
-    private static EngineLog? s_target;
+    private static EngineLog? Target;
 
     public static void Attach(EngineLog log)
     {
-        Volatile.Write(ref s_target, log);
+        Volatile.Write(ref Target, log);
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetTraceLogCallback(&OnMessage);
     }
 
-    public static void Detach(EngineLog log) => Interlocked.CompareExchange(ref s_target, null, log);
+    public static void Detach(EngineLog log) => Interlocked.CompareExchange(ref Target, null, log);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnMessage(int level, sbyte* format, sbyte* args)
     {
-        var log = Volatile.Read(ref s_target);
+        var log = Volatile.Read(ref Target);
         if (log is null || format is null) return;
         try
         {
@@ -48,10 +48,10 @@ internal static unsafe class RaylibTraceLog
     {
         if (FormatFunction is not null)
         {
-            const int capacity = 1024;
-            var buffer = stackalloc byte[capacity];
-            var length = FormatFunction(buffer, capacity, format, args);
-            if (length >= 0) return Encoding.UTF8.GetString(buffer, Math.Min(length, capacity - 1));
+            const int Capacity = 1024;
+            var buffer = stackalloc byte[Capacity];
+            var length = FormatFunction(buffer, Capacity, format, args);
+            if (length >= 0) return Encoding.UTF8.GetString(buffer, Math.Min(length, Capacity - 1));
         }
         return Marshal.PtrToStringUTF8((nint)format) ?? string.Empty;
     }

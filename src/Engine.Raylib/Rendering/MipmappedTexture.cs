@@ -14,7 +14,7 @@ internal static unsafe class MipmappedTexture
     public static Texture2D Upload(byte* pixels, int width, int height, PixelFormat format, int bytesPerPixel)
     {
         var levels = 1;
-        long total = (long)width * height * bytesPerPixel;
+        var total = (long)width * height * bytesPerPixel;
         for (int w = width, h = height; w > 1 || h > 1; levels++)
         {
             w = Math.Max(1, w / 2);

@@ -11,7 +11,7 @@ internal readonly record struct PremultipliedColor(byte R, byte G, byte B, byte 
         return new PremultipliedColor(ToByte(color.R * a), ToByte(color.G * a), ToByte(color.B * a), ToByte(a * (1f - additive)));
     }
 
-    public static readonly PremultipliedColor Clear = default;
+    public static PremultipliedColor Clear => default;
 
     public bool IsClear => R == 0 && G == 0 && B == 0 && A == 0;
 

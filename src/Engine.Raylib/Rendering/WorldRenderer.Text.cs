@@ -1,7 +1,6 @@
 using System.Numerics;
 using Grimhaven.Engine.Raylib.Text;
 using Grimhaven.Engine.Rendering;
-using EngineColor = Grimhaven.Engine.Mathematics.Color;
 
 namespace Grimhaven.Engine.Raylib.Rendering;
 

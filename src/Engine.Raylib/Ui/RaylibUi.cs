@@ -1,7 +1,6 @@
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Raylib.Input;
 using Grimhaven.Engine.Raylib.Text;
-using Grimhaven.Engine.UI;
 
 namespace Grimhaven.Engine.Raylib.Ui;
 

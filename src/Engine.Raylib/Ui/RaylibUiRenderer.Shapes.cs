@@ -1,7 +1,7 @@
 using System.Numerics;
 using Grimhaven.Engine.Mathematics;
-using Grimhaven.Engine.UI;
 using Grimhaven.Engine.Raylib.Rendering;
+using Grimhaven.Engine.UI;
 
 namespace Grimhaven.Engine.Raylib.Ui;
 
@@ -49,7 +49,7 @@ public sealed partial class RaylibUiRenderer
     private Vector4 SpriteUv(UiSprite? sprite, bool textured) =>
         textured && sprite is not null && TrySpriteUv(sprite, out var uv) ? uv : default;
 
-    private void BuildShape(ConvexPolygon polygon, in UiDrawCommand command, bool hasTexture, float scale, float inset = 0f)
+    private static void BuildShape(ConvexPolygon polygon, in UiDrawCommand command, bool hasTexture, float scale, float inset = 0f)
     {
         var rect = command.Rect;
         if (inset > 0f)

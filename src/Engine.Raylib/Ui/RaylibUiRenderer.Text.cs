@@ -1,7 +1,7 @@
 using System.Numerics;
 using Grimhaven.Engine.Mathematics;
-using Grimhaven.Engine.UI;
 using Grimhaven.Engine.Raylib.Rendering;
+using Grimhaven.Engine.UI;
 
 namespace Grimhaven.Engine.Raylib.Ui;
 

@@ -47,12 +47,14 @@ public sealed partial class RaylibUiRenderer
 
         var color = PremultipliedColor.From(command.Color);
         for (var row = 0; row < 3; row++)
-        for (var column = 0; column < 3; column++)
         {
-            if (_sliceX[column + 1] <= _sliceX[column] || _sliceY[row + 1] <= _sliceY[row]) continue;
-            Quad(transform,
-                new Vector2(_sliceX[column], _sliceY[row]), new Vector2(_sliceX[column + 1], _sliceY[row + 1]),
-                new Vector2(_sliceU[column], _sliceV[row]), new Vector2(_sliceU[column + 1], _sliceV[row + 1]), color);
+            for (var column = 0; column < 3; column++)
+            {
+                if (_sliceX[column + 1] <= _sliceX[column] || _sliceY[row + 1] <= _sliceY[row]) continue;
+                Quad(transform,
+                    new Vector2(_sliceX[column], _sliceY[row]), new Vector2(_sliceX[column + 1], _sliceY[row + 1]),
+                    new Vector2(_sliceU[column], _sliceV[row]), new Vector2(_sliceU[column + 1], _sliceV[row + 1]), color);
+            }
         }
     }
 

@@ -126,16 +126,19 @@ internal sealed unsafe class UiAtlas : IDisposable
         var rows = Math.Min(height, glyph.Height);
         var columns = Math.Min(width, glyph.Width);
         for (var y = 0; y < rows; y++)
-        for (var x = 0; x < columns; x++)
         {
-            // Coverage is the grey level, or the alpha where the image has one.
-            var coverage = data[(y * glyph.Width + x) * bytesPerPixel + bytesPerPixel - 1];
-            var i = ((y + padding) * image.Width + x + padding) * 4;
-            image.Pixels[i] = coverage;
-            image.Pixels[i + 1] = coverage;
-            image.Pixels[i + 2] = coverage;
-            image.Pixels[i + 3] = coverage;
+            for (var x = 0; x < columns; x++)
+            {
+                // Coverage is the grey level, or the alpha where the image has one.
+                var coverage = data[(y * glyph.Width + x) * bytesPerPixel + bytesPerPixel - 1];
+                var i = ((y + padding) * image.Width + x + padding) * 4;
+                image.Pixels[i] = coverage;
+                image.Pixels[i + 1] = coverage;
+                image.Pixels[i + 2] = coverage;
+                image.Pixels[i + 3] = coverage;
+            }
         }
+
         return image;
     }
 }

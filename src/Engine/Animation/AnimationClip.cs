@@ -18,8 +18,10 @@ public sealed class AnimationClip
         Events = (events ?? []).OrderBy(e => e.Time).ToArray();
         AttachmentKeys = (attachmentKeys ?? []).OrderBy(k => k.Time).ToArray();
         foreach (var e in Events)
+        {
             if (e.Time < 0f || e.Time > duration)
                 throw new ArgumentOutOfRangeException(nameof(events), e.Time, $"Event \"{e.Name}\" lies outside clip \"{name}\".");
+        }
     }
 
     public string Name { get; }

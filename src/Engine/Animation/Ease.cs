@@ -22,8 +22,8 @@ internal static class Ease
     public static float OutBack(float t)
     {
         t = Clamp01(t) - 1f;
-        const float s = 1.70158f;
-        return 1f + t * t * ((s + 1f) * t + s);
+        const float Overshoot = 1.70158f;
+        return 1f + t * t * ((Overshoot + 1f) * t + Overshoot);
     }
 
     /// <summary>Where <paramref name="t"/> lies in [<paramref name="from"/>, <paramref name="to"/>], clamped to 0..1.</summary>

@@ -10,16 +10,16 @@ internal static partial class MotionLibrary
         switch (motion)
         {
             case ClipMotion.Idle:
-            {
-                var s = MathF.Sin(Tau * p);
-                ref var body = ref Bone(pose, FigureBone.Body);
-                body.Offset.Y = 0.015f * size * s;
-                body.Scale = new Vector2(1f - 0.012f * s, 1f + 0.018f * s);
-                Bone(pose, FigureBone.Head).Offset.Y = 0.01f * size * MathF.Sin(Tau * p - 0.7f);
-                Bone(pose, FigureBone.ArmFront).Rotation = 4f * s;
-                Bone(pose, FigureBone.ArmBack).Rotation = -4f * s;
-                break;
-            }
+                {
+                    var s = MathF.Sin(Tau * p);
+                    ref var body = ref Bone(pose, FigureBone.Body);
+                    body.Offset.Y = 0.015f * size * s;
+                    body.Scale = new Vector2(1f - 0.012f * s, 1f + 0.018f * s);
+                    Bone(pose, FigureBone.Head).Offset.Y = 0.01f * size * MathF.Sin(Tau * p - 0.7f);
+                    Bone(pose, FigureBone.ArmFront).Rotation = 4f * s;
+                    Bone(pose, FigureBone.ArmBack).Rotation = -4f * s;
+                    break;
+                }
             case ClipMotion.Walk:
             case ClipMotion.Run:
             case ClipMotion.Rush:
@@ -29,38 +29,38 @@ internal static partial class MotionLibrary
                 Swing(p, pose);
                 break;
             case ClipMotion.Throw:
-            {
-                var wind = Ease.InOutSine(Ease.Span(p, 0f, 0.45f));
-                var release = Ease.OutQuad(Ease.Span(p, 0.45f, 0.6f));
-                var back = Ease.InOutSine(Ease.Span(p, 0.6f, 1f));
-                Bone(pose, FigureBone.ArmFront).Rotation = Ease.Lerp(Ease.Lerp(0f, 215f, wind), 95f, release) * (1f - back);
-                Bone(pose, FigureBone.Body).Rotation = (8f * wind - 16f * release) * (1f - back);
-                Bone(pose, FigureBone.Head).Rotation = (4f * wind - 6f * release) * (1f - back);
-                break;
-            }
+                {
+                    var wind = Ease.InOutSine(Ease.Span(p, 0f, 0.45f));
+                    var release = Ease.OutQuad(Ease.Span(p, 0.45f, 0.6f));
+                    var back = Ease.InOutSine(Ease.Span(p, 0.6f, 1f));
+                    Bone(pose, FigureBone.ArmFront).Rotation = Ease.Lerp(Ease.Lerp(0f, 215f, wind), 95f, release) * (1f - back);
+                    Bone(pose, FigureBone.Body).Rotation = (8f * wind - 16f * release) * (1f - back);
+                    Bone(pose, FigureBone.Head).Rotation = (4f * wind - 6f * release) * (1f - back);
+                    break;
+                }
             case ClipMotion.Shoot:
-            {
-                var raise = Ease.OutQuad(Ease.Span(p, 0f, 0.3f)) * (1f - Ease.InOutSine(Ease.Span(p, 0.75f, 1f)));
-                var recoil = MathF.Sin(MathF.PI * Ease.Span(p, 0.4f, 0.6f));
-                Bone(pose, FigureBone.ArmFront).Rotation = 90f * raise + 18f * recoil;
-                Bone(pose, FigureBone.Weapon).Rotation = -90f * raise;
-                Bone(pose, FigureBone.Body).Rotation = 6f * recoil;
-                break;
-            }
+                {
+                    var raise = Ease.OutQuad(Ease.Span(p, 0f, 0.3f)) * (1f - Ease.InOutSine(Ease.Span(p, 0.75f, 1f)));
+                    var recoil = MathF.Sin(MathF.PI * Ease.Span(p, 0.4f, 0.6f));
+                    Bone(pose, FigureBone.ArmFront).Rotation = 90f * raise + 18f * recoil;
+                    Bone(pose, FigureBone.Weapon).Rotation = -90f * raise;
+                    Bone(pose, FigureBone.Body).Rotation = 6f * recoil;
+                    break;
+                }
             case ClipMotion.Cast:
             case ClipMotion.Transform:
                 Raise(motion, p, size, pose);
                 break;
             case ClipMotion.Stun:
-            {
-                Bone(pose, FigureBone.Head).Rotation = 14f * MathF.Sin(Tau * p * 2f);
-                ref var body = ref Bone(pose, FigureBone.Body);
-                body.Rotation = 6f * MathF.Sin(Tau * p);
-                body.Offset.Y = -0.025f * size;
-                Bone(pose, FigureBone.ArmFront).Rotation = -10f;
-                Bone(pose, FigureBone.ArmBack).Rotation = 10f;
-                break;
-            }
+                {
+                    Bone(pose, FigureBone.Head).Rotation = 14f * MathF.Sin(Tau * p * 2f);
+                    ref var body = ref Bone(pose, FigureBone.Body);
+                    body.Rotation = 6f * MathF.Sin(Tau * p);
+                    body.Offset.Y = -0.025f * size;
+                    Bone(pose, FigureBone.ArmFront).Rotation = -10f;
+                    Bone(pose, FigureBone.ArmBack).Rotation = 10f;
+                    break;
+                }
             case ClipMotion.Death:
                 Fall(p, size, pose, lieAngle: 90f);
                 break;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.Rendering;
-using Grimhaven.Engine.Rendering.Art;
 
 namespace Grimhaven.Engine.Animation;
 

@@ -7,7 +7,7 @@ public interface IAudioOutput
     void PlayOneShot(AudioClip clip, float volume, float pitch);
 
     /// <summary>Replaces the music with <paramref name="clip"/> from its start.</summary>
-    void PlayMusic(AudioClip clip, bool loop, float volume);
+    void PlayMusic(AudioClip clip, bool looping, float volume);
 
     void StopMusic();
 

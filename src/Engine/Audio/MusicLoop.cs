@@ -75,7 +75,10 @@ internal static class MusicLoop
         for (var i = 0; i < 4; i++)
         {
             var t = t0 + i * beat;
-            if (i % 2 == 0) b.Tone(t, 0.3f, 130f, 42f, Waveform.Sine, 0.55f, 0.002f, 0.09f);
+            if (i % 2 == 0)
+            {
+                b.Tone(t, 0.3f, 130f, 42f, Waveform.Sine, 0.55f, 0.002f, 0.09f);
+            }
             else
             {
                 b.Noise(t, 0.2f, 0.22f, 0.001f, 0.05f, 5000f, 1800f, (uint)(41 + barIndex * 4 + i));

@@ -3,7 +3,7 @@ namespace Grimhaven.Engine.Core;
 /// <summary>One behaviour's turn in a frame pass: its Start first if it has not started, then the pass's callback.</summary>
 internal readonly struct BehaviourCall(PassKind kind) : IPassCall<Behaviour>
 {
-    public void Call(Behaviour entry)
+    public void Visit(Behaviour entry)
     {
         if (entry.Stage == ComponentStage.Awoken)
         {

@@ -3,14 +3,14 @@ namespace Grimhaven.Engine.Core;
 /// <summary>A behaviour keeps its handle in each frame pass in a field of its own, so enabling and disabling look nothing up.</summary>
 internal sealed class BehaviourHandles(PassKind kind) : IPassHandles<Behaviour>
 {
-    public int Get(Behaviour item) => kind switch
+    public int HandleOf(Behaviour item) => kind switch
     {
         PassKind.Update => item.UpdateHandle,
         PassKind.LateUpdate => item.LateUpdateHandle,
         _ => item.FixedUpdateHandle,
     };
 
-    public void Set(Behaviour item, int handle)
+    public void SetHandle(Behaviour item, int handle)
     {
         switch (kind)
         {

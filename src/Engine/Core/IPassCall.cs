@@ -6,5 +6,5 @@ namespace Grimhaven.Engine.Core;
 /// </summary>
 public interface IPassCall<in T>
 {
-    void Call(T entry);
+    void Visit(T entry);
 }

@@ -7,8 +7,8 @@ namespace Grimhaven.Engine.Core;
 public interface IPassHandles<in T>
 {
     /// <summary>The handle of <paramref name="item"/>'s most recent entry, or -1 when it is not listed.</summary>
-    int Get(T item);
+    int HandleOf(T item);
 
     /// <summary>Records <paramref name="handle"/> for <paramref name="item"/>; -1 means it is no longer listed.</summary>
-    void Set(T item, int handle);
+    void SetHandle(T item, int handle);
 }

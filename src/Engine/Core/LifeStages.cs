@@ -20,7 +20,7 @@ public static class LifeStages
     {
         (ObjectStage.Constructing, ObjectStage.WakePending) => true,
         (ObjectStage.WakePending, ObjectStage.Live) => true,
-        (< ObjectStage.BeingDestroyed, ObjectStage.BeingDestroyed) => true,
+        ( < ObjectStage.BeingDestroyed, ObjectStage.BeingDestroyed) => true,
         (ObjectStage.BeingDestroyed, ObjectStage.Destroyed) => true,
         _ => false,
     };

@@ -46,7 +46,7 @@ public sealed class OrderedPass<T> where T : class
     /// <summary>A pass of this list is under way (it may be nested).</summary>
     public bool IsRunning => _depth > 0;
 
-    public bool Contains(T item) => _handles.Get(item) != NoHandle;
+    public bool Contains(T item) => _handles.HandleOf(item) != NoHandle;
 
     /// <summary>Appends an entry for <paramref name="item"/>, also when it is already listed.</summary>
     public void Add(T item)
@@ -62,19 +62,19 @@ public sealed class OrderedPass<T> where T : class
         _handleAt[_count] = handle;
         _slotOf[handle] = _count;
         // In-use handles link to the previous entry of the same item, so removals peel them latest first.
-        _link[handle] = _handles.Get(item);
-        _handles.Set(item, handle);
+        _link[handle] = _handles.HandleOf(item);
+        _handles.SetHandle(item, handle);
         _count++;
     }
 
     /// <summary>Removes <paramref name="item"/>'s most recent entry; false when it is not listed.</summary>
     public bool Remove(T item)
     {
-        var handle = _handles.Get(item);
+        var handle = _handles.HandleOf(item);
         if (handle == NoHandle) return false;
         _items[_slotOf[handle]] = null;
         _holes++;
-        _handles.Set(item, _link[handle]);
+        _handles.SetHandle(item, _link[handle]);
         ReleaseHandle(handle);
         return true;
     }
@@ -88,7 +88,7 @@ public sealed class OrderedPass<T> where T : class
             if (item is null) continue;
             _items[slot] = null;
             _holes++;
-            _handles.Set(item, NoHandle);
+            _handles.SetHandle(item, NoHandle);
             ReleaseHandle(_handleAt[slot]);
         }
     }
@@ -146,7 +146,7 @@ public sealed class OrderedPass<T> where T : class
         if (item is null) return;
         try
         {
-            call.Call(item);
+            call.Visit(item);
         }
         catch (Exception e)
         {

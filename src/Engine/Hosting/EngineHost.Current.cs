@@ -11,7 +11,7 @@ public partial class EngineHost
     // The host whose main-thread scope (a frame) runs on this thread. Writing an AsyncLocal allocates, so a
     // frame marks its host here instead; the scope puts the old value back, so it never outlives the frame.
     [ThreadStatic]
-    private static EngineHost? t_scopeHost;
+    private static EngineHost? ScopeHostOfThread;
 
     private readonly Dictionary<object, object> _slotValues = new(ReferenceEqualityComparer.Instance);
 
@@ -22,7 +22,7 @@ public partial class EngineHost
     /// the flow has built none.
     /// </summary>
     /// <remarks>A task started inside a frame runs under the flow's host, not the frame's, when they differ.</remarks>
-    public static EngineHost? Current => t_scopeHost ?? FlowHost.Value;
+    public static EngineHost? Current => ScopeHostOfThread ?? FlowHost.Value;
 
     /// <summary>
     /// The calendar clock (date and time of day) behind the game's wall-clock reads: daily rewards,
@@ -33,8 +33,8 @@ public partial class EngineHost
     /// <summary>Makes this host current on this thread until the scope ends; returns the one marked before.</summary>
     private EngineHost? EnterScope()
     {
-        var previous = t_scopeHost;
-        t_scopeHost = this;
+        var previous = ScopeHostOfThread;
+        ScopeHostOfThread = this;
         return previous;
     }
 
@@ -43,7 +43,7 @@ public partial class EngineHost
         if (FlowHost.Value is null) FlowHost.Value = this;
     }
 
-    internal static void LeaveScope(EngineHost? previous) => t_scopeHost = previous;
+    internal static void LeaveScope(EngineHost? previous) => ScopeHostOfThread = previous;
 
     internal T SlotValue<T>(HostSlot<T> slot, Func<EngineHost, T> create) where T : class
     {

@@ -6,6 +6,7 @@ namespace Grimhaven.Engine.Mathematics;
 /// Ray casts and construction for <see cref="Plane"/> of System.Numerics, whose points p satisfy
 /// dot(Normal, p) + D = 0; the ground is <c>new Plane(Vector3.UnitY, 0)</c>.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1708", Justification = "The analyzer reads the extension block's generated names as members.")]
 public static class PlaneExtensions
 {
     extension(Plane)

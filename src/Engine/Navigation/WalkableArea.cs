@@ -17,15 +17,20 @@ internal sealed class WalkableArea
     public void Set(ReadOnlySpan<Rect> rects)
     {
         foreach (var rect in rects)
+        {
             if (!(rect.Width >= 0f && rect.Height >= 0f) || !float.IsFinite(rect.X + rect.Y + rect.Width + rect.Height))
                 throw new ArgumentException($"A walkable area needs a finite, non-negative size: {rect}.", nameof(rects));
+        }
+
         _rects.Clear();
         _rects.AddRange(rects);
         var count = _rects.Count;
         _joined = new bool[count * count];
         for (var a = 0; a < count; a++)
-        for (var b = 0; b < count; b++)
-            _joined[a * count + b] = Touch(_rects[a], _rects[b]);
+        {
+            for (var b = 0; b < count; b++)
+                _joined[a * count + b] = Touch(_rects[a], _rects[b]);
+        }
     }
 
     public bool Contains(Vector2 point)

@@ -79,7 +79,10 @@ public sealed partial class PhysicsWorld
         {
             ref readonly var entry = ref _staged[order[k]];
             _entries[k] = entry;
-            if (entry.IsBall) _balls[k] = new Vector4(entry.Center, entry.Radius);
+            if (entry.IsBall)
+            {
+                _balls[k] = new Vector4(entry.Center, entry.Radius);
+            }
             else
             {
                 _balls[k] = new Vector4(0f, 0f, 0f, -1f);

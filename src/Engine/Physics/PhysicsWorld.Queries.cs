@@ -47,7 +47,10 @@ public sealed partial class PhysicsWorld
         var count = 0;
         if (TryGetCells(min, max, out var range))
         {
-            if (range.CellCount > _entryCount) CollectSphere(0, _entryCount, _entries, _entryShapes, center, radius, min, max, mask, checkLeaving, ref count);
+            if (range.CellCount > _entryCount)
+            {
+                CollectSphere(0, _entryCount, _entries, _entryShapes, center, radius, min, max, mask, checkLeaving, ref count);
+            }
             else
             {
                 for (var z = range.MinZ; z <= range.MaxZ; z++)

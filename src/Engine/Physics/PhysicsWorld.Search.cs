@@ -17,7 +17,10 @@ public sealed partial class PhysicsWorld
         var count = 0;
         if (TryGetCells(min, max, out var range))
         {
-            if (range.CellCount > _entryCount) GatherFrom(_entries.AsSpan(0, _entryCount), min, max, exclude, ref count);
+            if (range.CellCount > _entryCount)
+            {
+                GatherFrom(_entries.AsSpan(0, _entryCount), min, max, exclude, ref count);
+            }
             else
             {
                 for (var z = range.MinZ; z <= range.MaxZ; z++)

@@ -74,18 +74,21 @@ internal static class ShapeContact
             }
         }
         for (var i = 0; i < 3; i++)
-        for (var j = 0; j < 3; j++)
         {
-            var axis = Vector3.Cross(a.BoxAxis(i), b.BoxAxis(j));
-            var length = axis.Length();
-            if (length <= MinNormalLength) continue; // parallel edges: the face axes already decide
-            // A small bias keeps face normals when an edge axis overlaps by the same amount.
-            if (!TryAxis(a, b, axis / length, between, 1e-4f, ref bestAxis, ref bestOverlap))
+            for (var j = 0; j < 3; j++)
             {
-                point = normalOnA = default;
-                return false;
+                var axis = Vector3.Cross(a.BoxAxis(i), b.BoxAxis(j));
+                var length = axis.Length();
+                if (length <= MinNormalLength) continue; // parallel edges: the face axes already decide
+                                                         // A small bias keeps face normals when an edge axis overlaps by the same amount.
+                if (!TryAxis(a, b, axis / length, between, 1e-4f, ref bestAxis, ref bestOverlap))
+                {
+                    point = normalOnA = default;
+                    return false;
+                }
             }
         }
+
         normalOnA = Vector3.Dot(bestAxis, between) < 0f ? -bestAxis : bestAxis;
         point = (ShapeGeometry.ClosestOnBox(b, a.Center) + ShapeGeometry.ClosestOnBox(a, b.Center)) * 0.5f;
         return true;

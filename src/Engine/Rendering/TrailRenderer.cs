@@ -10,8 +10,8 @@ namespace Grimhaven.Engine.Rendering;
 /// </summary>
 public sealed class TrailRenderer : RibbonRenderer
 {
-    private Vector3[] _positions;
-    private float[] _births;
+    private readonly Vector3[] _positions;
+    private readonly float[] _births;
     private int _oldest;
     private int _count;
     private float _clock;

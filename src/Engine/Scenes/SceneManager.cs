@@ -85,6 +85,7 @@ public sealed class SceneManager
     {
         ArgumentNullException.ThrowIfNull(root);
         ArgumentNullException.ThrowIfNull(scene);
+        if (!ReferenceEquals(root.Host, _host)) throw new InvalidOperationException($"{root} belongs to another host.");
         if (root.Transform.Parent is not null)
             throw new InvalidOperationException($"{root} is not a root object; move its root instead.");
         if (!scene.IsLoaded) throw new InvalidOperationException($"Scene \"{scene.Name}\" is not loaded.");

@@ -19,7 +19,7 @@ internal static class KernelDemo
         new(-5f, 0f, -1.5f), new(-1.5f, 0f, -4.6f), new(2.5f, 0f, -3.5f), new(6f, 0f, -4.8f), new(8.5f, 0f, -1.5f),
     ];
 
-    public static void Build(DesktopHost desktop, Scene scene)
+    public static void Build(DesktopHost desktop, Scene _)
     {
         var discs = Populate(desktop.Host);
         desktop.Host.CreateObject("Kernel Demo View").AddComponent(new KernelDemoView(desktop, discs));

@@ -10,7 +10,6 @@ using Grimhaven.Engine.Rendering;
 using Grimhaven.Engine.Rendering.Art;
 using Grimhaven.Engine.Rendering.Particles;
 using Grimhaven.Engine.Scenes;
-using Color = Grimhaven.Engine.Mathematics.Color;
 
 namespace Grimhaven.Desktop.Demos;
 
@@ -22,7 +21,7 @@ namespace Grimhaven.Desktop.Demos;
 /// </summary>
 internal static class RenderDemo
 {
-    public static void Build(DesktopHost desktop, Scene scene)
+    public static void Build(DesktopHost desktop, Scene _)
     {
         Populate(desktop.Host, FigureKit.Bake(), desktop.Sounds.Result);
         desktop.Host.CreateObject("Render Demo View").AddComponent(new RenderDemoView(desktop));
@@ -43,8 +42,8 @@ internal static class RenderDemo
         var enemies = new List<DemoEnemy>();
         var hero = Figure(host, kit, FigureLibrary.Hero, Vector3.Zero, out var heroSkeleton);
         hero.AddComponent(new DemoHero(heroSkeleton, enemies));
-        Aura(host, hero);
-        SwordTrail(host, hero, heroSkeleton);
+        Aura(hero);
+        SwordTrail(hero, heroSkeleton);
 
         (string Figure, float Speed, float Orbit)[] foes =
         [
@@ -76,7 +75,7 @@ internal static class RenderDemo
         return obj;
     }
 
-    private static void Aura(EngineHost host, SceneObject hero)
+    private static void Aura(SceneObject hero)
     {
         var ring = hero.CreateChild("aura").AddComponent<ShapeRenderer>();
         ring.Shape = ShapeKind.Ring;
@@ -87,7 +86,7 @@ internal static class RenderDemo
         ring.SortingLayer = -2;
     }
 
-    private static void SwordTrail(EngineHost host, SceneObject hero, Skeleton skeleton)
+    private static void SwordTrail(SceneObject hero, Skeleton skeleton)
     {
         var obj = hero.CreateChild("sword trail");
         var trail = obj.AddComponent(new TrailRenderer(48));

@@ -35,7 +35,7 @@ internal static class UiDemo
         ("IV", "Thorn Wastes", "5 trials"), ("V", "Ember Spire", "5 trials"), ("VI", "The Last Gate", "6 trials"),
     ];
 
-    public static void Build(DesktopHost desktop, Scene scene)
+    public static void Build(DesktopHost desktop, Scene _)
     {
         var host = desktop.Host;
         var ui = RaylibUi.Attach(desktop);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Duskward.UI;
-using Grimhaven.Desktop.Demos.Ui;
 using Grimhaven.Desktop.Demos.Widgets;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.Raylib;
@@ -24,7 +23,7 @@ internal static class WidgetsDemo
 {
     private static readonly Vector2 TopLeft = new(0f, 1f);
 
-    public static void Build(DesktopHost desktop, Scene scene)
+    public static void Build(DesktopHost desktop, Scene _)
     {
         var host = desktop.Host;
         var ui = RaylibUi.Attach(desktop);
@@ -35,10 +34,10 @@ internal static class WidgetsDemo
         var demo = new WidgetsDemoContext(host, new UiKit(ui.BoldFont), ticker, pools);
 
         var screen = demo.Canvas("Screen", 0);
-        Backdrop(demo, screen);
+        Backdrop(screen);
         var safe = screen.CreateChild("Safe Area");
         safe.Stretch();
-        demo.Initialize(safe.SceneObject.AddComponent(new SafeArea()));
+        WidgetsDemoContext.Initialize(safe.SceneObject.AddComponent(new SafeArea()));
 
         var panel = UiKit.Rect(safe, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(1200f, 640f));
         UiKit.Panel(panel, Panel, PanelEdge, 22f, 2f);
@@ -63,7 +62,7 @@ internal static class WidgetsDemo
         Kestrix.Log("Widgets demo ready.");
     }
 
-    private static void Backdrop(WidgetsDemoContext demo, RectTransform screen)
+    private static void Backdrop(RectTransform screen)
     {
         var night = screen.CreateChild("Night");
         night.Stretch();
@@ -73,7 +72,7 @@ internal static class WidgetsDemo
         var haze = sky.SceneObject.AddComponent<Image>();
         haze.Color = Color.Clear;
         haze.RaycastTarget = false;
-        demo.Initialize(sky.SceneObject.AddComponent(new FitScreenRect { RefSize = new Vector2(16f, 9f) }));
+        WidgetsDemoContext.Initialize(sky.SceneObject.AddComponent(new FitScreenRect { RefSize = new Vector2(16f, 9f) }));
         Glow(sky, new Vector2(-0.33f, 0.36f), new Vector2(0.86f, 1.05f), UiPalette.Glow);
         Glow(sky, new Vector2(0.4f, -0.42f), new Vector2(0.78f, 0.97f), GlowCold);
     }

@@ -175,7 +175,9 @@ internal sealed partial class ContentReader
         if (value.TryGetProperty(TypeKey, out var typeName))
         {
             if (typeName.ValueKind != JsonValueKind.String || !_schema.TryGetAsset(typeName.GetString()!, out type))
+            {
                 _errors.Add(new ContentError(owner.File, where, path + "." + TypeKey, $"unknown asset type {Describe(typeName)}"));
+            }
             else if (!fieldType.IsAssignableFrom(type.ClrType))
             {
                 _errors.Add(new ContentError(owner.File, where, path + "." + TypeKey, $"a {type.Name} cannot stand where a {fieldType.Name} is expected"));

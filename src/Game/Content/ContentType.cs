@@ -43,10 +43,10 @@ public sealed class ContentType
         var type = new ContentType(clrType, () => Activator.CreateInstance(clrType, nonPublic: true)!);
         var chain = new Stack<Type>();
         for (var t = clrType; t is not null && t != typeof(object); t = t.BaseType) chain.Push(t);
-        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         foreach (var t in chain)
         {
-            foreach (var field in t.GetFields(flags))
+            foreach (var field in t.GetFields(Declared))
             {
                 var attribute = field.GetCustomAttribute<ContentFieldAttribute>();
                 if (attribute is not null) type.Add(FieldBinding.From(field, attribute));

@@ -5,7 +5,7 @@ namespace Kestrune.Core;
 /// <summary>One entity's turn in a tick pass: the hook of the list it is in.</summary>
 internal readonly struct TickCall(TickFlags hook) : IPassCall<IEntity>
 {
-    public void Call(IEntity entry)
+    public void Visit(IEntity entry)
     {
         switch (hook)
         {

@@ -85,7 +85,10 @@ internal sealed class SaveFileReader
         // An enumeration: one int member named as the platform names an enumeration's value.
         if (record.MemberNames.SequenceEqual([SaveFileNames.EnumMember])
             && record.GetRawValue(SaveFileNames.EnumMember) is int number)
+        {
             return new SavedEnumValue(record.TypeName.FullName, record.TypeName.AssemblyName?.FullName ?? "", number);
+        }
+
         throw new SaveFormatException($"The value of {key} has the type {record.TypeName.FullName}, which the game does not define");
     }
 }

@@ -8,7 +8,7 @@ namespace Kestrune.DataStorage;
 /// the game library, the root store, then each referenced object after the record that refers to it
 /// (dictionary, its comparer, its pair array with the pairs inline, the boxed game values), and the end record.
 /// </summary>
-internal sealed class SaveFileWriter
+internal sealed class SaveFileWriter : IDisposable
 {
     private static readonly Member[] StoreMembers =
         [new(SaveFileNames.DataMember, BinaryType.SystemClass, ClassName: SaveFileNames.DictionaryType)];
@@ -42,9 +42,11 @@ internal sealed class SaveFileWriter
     /// <exception cref="NotSupportedException">A value the file cannot hold.</exception>
     public static void Write(PersistentData root, Stream stream)
     {
-        var writer = new SaveFileWriter(stream);
-        using (writer._records) writer.WriteGraph(root);
+        using var writer = new SaveFileWriter(stream);
+        writer.WriteGraph(root);
     }
+
+    public void Dispose() => _records.Dispose();
 
     private void WriteGraph(PersistentData root)
     {

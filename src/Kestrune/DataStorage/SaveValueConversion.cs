@@ -16,6 +16,7 @@ public static class SaveValueConversion
     /// <exception cref="FormatException">A string does not parse.</exception>
     public static T To<T>(object? input, T defaultValue)
     {
+        _ = defaultValue; // kept in the signature so callers read like the store's Get
         var target = Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T);
         if (target.IsEnum)
         {

@@ -31,7 +31,7 @@ public readonly partial struct ShortDouble
     /// <summary>The value divided by 10^<c>unit.Exponent</c> in <paramref name="format"/>, then the unit's name.</summary>
     public string ToString(Unit unit, string? format) => ToString(unit, format, CultureInfo.CurrentCulture);
 
-    public string ToString(string? format, IFormatProvider? provider) => ToString(FindUnit(value), format, provider);
+    public string ToString(string? format, IFormatProvider? formatProvider) => ToString(FindUnit(value), format, formatProvider);
 
     /// <summary>The plain double in <paramref name="provider"/>'s format, without a unit.</summary>
     public string ToString(IFormatProvider? provider) => value.ToString(provider);

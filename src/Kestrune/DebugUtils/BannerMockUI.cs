@@ -1,5 +1,4 @@
 using Kestrune.Common;
-using Grimhaven.Engine.Core;
 using Kestrune.Core;
 
 namespace Kestrune.DebugUtils;

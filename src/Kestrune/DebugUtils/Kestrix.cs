@@ -36,7 +36,11 @@ public static partial class Kestrix
     public static string ValidateFormat(string? format) => string.IsNullOrEmpty(format) ? "{0}" : format;
 
     /// <summary>A caller prefix for log lines; always empty.</summary>
-    public static string GetMethod(bool e = false) => string.Empty;
+    public static string GetMethod(bool e = false)
+    {
+        _ = e; // the flag chose an error prefix once; lines carry no caller now
+        return string.Empty;
+    }
 
     // A null array is one absent argument.
     private static string Join(object?[]? os)

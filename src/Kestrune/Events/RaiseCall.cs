@@ -5,5 +5,5 @@ namespace Kestrune.Events;
 /// <summary>One listener's turn in a raise of a channel without payload.</summary>
 internal readonly struct RaiseCall : IPassCall<IEventListener>
 {
-    public void Call(IEventListener entry) => entry.OnEventRaised();
+    public void Visit(IEventListener entry) => entry.OnEventRaised();
 }

@@ -1,4 +1,3 @@
-using Grimhaven.Engine.Assets;
 using Kestrune.DataStorage;
 using Kestrune.Events;
 using Kestrune.Notifications;

@@ -80,7 +80,10 @@ public sealed class Pools : BaseSO
         var id = copy.GetComponent<PooledObjectId>()!;
         id.IsQueued = false;
 
-        if (parent is not null) copy.Transform.SetParent(parent, worldPositionStays: true);
+        if (parent is not null)
+        {
+            copy.Transform.SetParent(parent, worldPositionStays: true);
+        }
         else
         {
             // Out of the kept container and into the active scene, so it is unloaded with that scene.
@@ -141,7 +144,10 @@ public sealed class Pools : BaseSO
         finally
         {
             // A throwing CleanUp still returns the copy, so the pool never loses track of it.
-            if (destroy) Host.Destroy(gameObject);
+            if (destroy)
+            {
+                Host.Destroy(gameObject);
+            }
             else
             {
                 gameObject.SetActive(false);

@@ -37,8 +37,10 @@ public class RemoteConfig : BaseMono
         {
             if (config is null) continue;
             if (!defaults.TryAdd(config.Key, config.Value.DefaultValue))
+            {
                 Kestrix.LogErrorFormat("Remote configuration key \"{0}\" is given by two entries; the first default \"{1}\" is kept",
                     config.Key, defaults[config.Key]);
+            }
         }
         return defaults;
     }

@@ -38,7 +38,10 @@ public abstract class BaseVariable<T> : BaseEvent<T>, IVariable<T>
         get => IsSavable && !_heldInMemory ? GameData.Get(Id, _initializeValue) : _runtimeValue;
         set
         {
-            if (IsSavable && GameData.TrySet(Id, value)) _heldInMemory = false;
+            if (IsSavable && GameData.TrySet(Id, value))
+            {
+                _heldInMemory = false;
+            }
             else
             {
                 _runtimeValue = value;

@@ -61,7 +61,7 @@ public class AudioSystemTests
 
         public void PlayOneShot(AudioClip clip, float volume, float pitch) => Calls.Add($"shot {clip.Name} {volume:0.00}");
 
-        public void PlayMusic(AudioClip clip, bool loop, float volume) => Calls.Add($"music {clip.Name} {volume:0.00}");
+        public void PlayMusic(AudioClip clip, bool looping, float volume) => Calls.Add($"music {clip.Name} {volume:0.00}");
 
         public void StopMusic() => Calls.Add("stop");
 

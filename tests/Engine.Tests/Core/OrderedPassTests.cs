@@ -20,14 +20,14 @@ public class OrderedPassTests
     private string[] Forward()
     {
         _calls.Clear();
-        _pass.Run(new Visit());
+        _pass.Run(new VisitAll());
         return [.. _calls];
     }
 
     private string[] Backward()
     {
         _calls.Clear();
-        _pass.RunBackward(new Visit());
+        _pass.RunBackward(new VisitAll());
         return [.. _calls];
     }
 
@@ -87,7 +87,7 @@ public class OrderedPassTests
             nested = true;
             _pass.Remove(a);
             Add("D");
-            _pass.Run(new Visit());
+            _pass.Run(new VisitAll());
         };
 
         Assert.Equal(["C", "B", "B", "C", "D"], Backward());
@@ -149,7 +149,7 @@ public class OrderedPassTests
             _pass.Remove(entry);
             _pass.Add(entry);
         }
-        for (var i = 0; i < passes; i++) _pass.Run(new Visit());
+        for (var i = 0; i < passes; i++) _pass.Run(new VisitAll());
     }
 
     private sealed class Entry(string name, List<string> calls)
@@ -165,8 +165,8 @@ public class OrderedPassTests
         }
     }
 
-    private readonly struct Visit : IPassCall<Entry>
+    private readonly struct VisitAll : IPassCall<Entry>
     {
-        public void Call(Entry entry) => entry.Visit();
+        public void Visit(Entry entry) => entry.Visit();
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Grimhaven.Engine.Mathematics;
 
 namespace Grimhaven.Engine.Tests.Mathematics;

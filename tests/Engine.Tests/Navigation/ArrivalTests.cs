@@ -1,6 +1,5 @@
 using System.Numerics;
 using Grimhaven.Engine.Hosting;
-using Grimhaven.Engine.Navigation;
 
 namespace Grimhaven.Engine.Tests.Navigation;
 

@@ -135,8 +135,11 @@ public class NavAgentTests
 
         var closest = float.MaxValue;
         for (var i = 0; i < crowd.Count; i++)
-        for (var j = i + 1; j < crowd.Count; j++)
-            closest = MathF.Min(closest, Vector3.Distance(crowd[i].Transform.Position, crowd[j].Transform.Position));
+        {
+            for (var j = i + 1; j < crowd.Count; j++)
+                closest = MathF.Min(closest, Vector3.Distance(crowd[i].Transform.Position, crowd[j].Transform.Position));
+        }
+
         Assert.True(closest > 0.9f, $"two agents only {closest} apart");
     }
 
@@ -183,13 +186,11 @@ public class NavAgentTests
         var random = new GameRandom(3);
         var crowd = new List<NavAgent>();
         for (var i = 0; i < 500; i++) crowd.Add(Agent(host, new Vector3(random.Range(-30f, 30f), 0, random.Range(-30f, 30f))));
-        var target = Vector3.Zero;
-
         void Chase(int frames)
         {
             for (var f = 0; f < frames; f++)
             {
-                target = new Vector3(MathF.Cos(f * 0.01f), 0, MathF.Sin(f * 0.01f)) * 10f;
+                var target = new Vector3(MathF.Cos(f * 0.01f), 0, MathF.Sin(f * 0.01f)) * 10f;
                 for (var i = 0; i < crowd.Count; i++)
                 {
                     if (i % 10 == 0) crowd[i].SetDestination(target);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Physics;
 
 namespace Grimhaven.Engine.Tests.Physics;

@@ -107,23 +107,23 @@ public class ShapeTests
         switch (shape)
         {
             case Shape.Sphere:
-            {
-                var obj = host.CreateObject("sphere");
-                obj.Transform.Position = new Vector3(2, 0, 0);
-                return obj.AddComponent(new SphereCollider { Radius = 1f });
-            }
+                {
+                    var obj = host.CreateObject("sphere");
+                    obj.Transform.Position = new Vector3(2, 0, 0);
+                    return obj.AddComponent(new SphereCollider { Radius = 1f });
+                }
             case Shape.ScaledSphere:
-            {
-                var parent = host.CreateObject("parent");
-                parent.Transform.LocalScale = new Vector3(1, 3, 2);
-                return parent.CreateChild("sphere").AddComponent(new SphereCollider { Radius = 1f });
-            }
+                {
+                    var parent = host.CreateObject("parent");
+                    parent.Transform.LocalScale = new Vector3(1, 3, 2);
+                    return parent.CreateChild("sphere").AddComponent(new SphereCollider { Radius = 1f });
+                }
             case Shape.TurnedBox:
-            {
-                var obj = host.CreateObject("box");
-                obj.Transform.Rotation = Rotations.AngleAxis(90f, Vector3.UnitY);
-                return obj.AddComponent(new BoxCollider { Size = new Vector3(2, 2, 4) });
-            }
+                {
+                    var obj = host.CreateObject("box");
+                    obj.Transform.Rotation = Rotations.AngleAxis(90f, Vector3.UnitY);
+                    return obj.AddComponent(new BoxCollider { Size = new Vector3(2, 2, 4) });
+                }
             case Shape.StretchedTurnedBox:
                 return StretchedTurnedChild(host, new Vector3(4, 1, 1), Vector3.UnitY, Vector3.One).AddComponent<BoxCollider>();
             case Shape.StretchedTurnedCapsule:

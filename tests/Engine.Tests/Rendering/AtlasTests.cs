@@ -25,8 +25,10 @@ public class AtlasTests
             Assert.True(r.X >= 0 && r.Y >= 0 && r.X + r.Width <= atlas.Width && r.Y + r.Height <= atlas.Height, $"{r} leaves the atlas");
         }
         for (var i = 0; i < rects.Count; i++)
-        for (var j = i + 1; j < rects.Count; j++)
-            Assert.False(rects[i].Overlaps(rects[j]), $"{rects[i]} overlaps {rects[j]}");
+        {
+            for (var j = i + 1; j < rects.Count; j++)
+                Assert.False(rects[i].Overlaps(rects[j]), $"{rects[i]} overlaps {rects[j]}");
+        }
     }
 
     [Fact]
@@ -70,10 +72,12 @@ public class AtlasTests
             var data = SkeletonData.FromFigure(figure, Figures.Value, StandardClips.Create());
             Assert.Equal(figure.Slots.Count, data.Slots.Count);
             foreach (var slot in data.Slots)
-            foreach (var attachment in slot.Attachments)
             {
-                Assert.True(attachment.Region.IsValid, $"{figure.Name}/{slot.Name}/{attachment.Name}");
-                Assert.True(attachment.Region.HasMask);
+                foreach (var attachment in slot.Attachments)
+                {
+                    Assert.True(attachment.Region.IsValid, $"{figure.Name}/{slot.Name}/{attachment.Name}");
+                    Assert.True(attachment.Region.HasMask);
+                }
             }
         }
     }

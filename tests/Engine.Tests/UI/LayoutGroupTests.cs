@@ -56,7 +56,7 @@ public class LayoutGroupTests
     public void A_horizontal_group_can_size_and_expand_its_children()
     {
         var (scene, container, children) = Build<HorizontalLayoutGroup>(new(50f, 20f), new(150f, 30f));
-        var group = Expanding(container.SceneObject.GetComponent<HorizontalLayoutGroup>()!, control: true);
+        Expanding(container.SceneObject.GetComponent<HorizontalLayoutGroup>()!, control: true);
         scene.Host.Step();
 
         // 370 wide inside the padding, less one gap: 360 over two children, on top of their own widths.

@@ -1,6 +1,5 @@
 using Grimhaven.Game.Tests.Support;
 using Kestrune.DataStorage;
-using Kestrune.Variables;
 using static Grimhaven.Game.Tests.Chapters.ChapterFixture;
 
 namespace Grimhaven.Game.Tests.Chapters;

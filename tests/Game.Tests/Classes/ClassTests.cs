@@ -1,6 +1,5 @@
 using Grimhaven.Game.Tests.Support;
 using Kestrune.DataStorage;
-using Kestrune.Variables;
 
 namespace Grimhaven.Game.Tests.Classes;
 

@@ -7,7 +7,6 @@ using Grimhaven.Engine.Input;
 using Grimhaven.Engine.UI;
 using Grimhaven.Game.Tests.Support;
 using Kestrune.Ads;
-using Kestrune.DataStorage;
 
 namespace Grimhaven.Game.Tests.Scenes;
 

@@ -55,9 +55,9 @@ internal sealed class OfferFixture : IDisposable
     {
         static string Levels(string id, string type, string extra) =>
             $$"""[ { "type": "{{type}}", "id": "{{id}}_1", "title": "x"{{extra}} }, { "type": "{{type}}", "id": "{{id}}_2", "title": "x"{{extra}} } ]""";
-        const string buff = """, "modifiers": [ { "stat": "s", "modifyOperator": "Add", "modifyValue": 1 } ]""";
+        const string Buff = """, "modifiers": [ { "stat": "s", "modifyOperator": "Add", "modifyValue": 1 } ]""";
         var actives = Enumerable.Range(0, 8).Select(i => $$"""{ "id": "a{{i}}", "type": "Active", "skills": {{Levels($"a{i}", "Skill", "")}} }""");
-        var passives = Enumerable.Range(0, 8).Select(i => $$"""{ "id": "p{{i}}", "type": "Passive", "skills": {{Levels($"p{i}", "StatModifySkill", buff)}} }""");
+        var passives = Enumerable.Range(0, 8).Select(i => $$"""{ "id": "p{{i}}", "type": "Passive", "skills": {{Levels($"p{i}", "StatModifySkill", Buff)}} }""");
         var evolving = Enumerable.Range(0, 2).Select(i => $$"""
             { "id": "e{{i}}", "type": "Active", "supportedGroups": [ "p0" ], "skills": [
               { "type": "Skill", "id": "e{{i}}_1", "title": "x" },

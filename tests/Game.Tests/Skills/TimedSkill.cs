@@ -8,7 +8,7 @@ namespace Grimhaven.Game.Tests.Skills;
 /// <summary>A cooldown skill whose use lasts <c>useSeconds</c> of game time; it records when each use began.</summary>
 public sealed class TimedSkill : CooldownSkill
 {
-    [ContentField(Optional = true)] private float useSeconds = 0f;
+    [ContentField(Optional = true)] private readonly float useSeconds = 0f;
 
     public List<double> Uses { get; } = new(64);
 

@@ -1,6 +1,5 @@
 using Duskward;
 using Grimhaven.Engine.Hosting;
-using Grimhaven.Game.Tests.Support;
 using static Duskward.StatModifyOperator;
 
 namespace Grimhaven.Game.Tests.Stats;

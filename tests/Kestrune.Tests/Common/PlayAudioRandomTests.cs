@@ -23,7 +23,9 @@ public sealed class PlayAudioRandomTests : IDisposable
     {
         var player = _host.CreateObject("Player").AddComponent(new PlayAudioRandom
         {
-            AudioClips = _clips, PlayOneTime = playOneTime, PlayOnEnable = playOnEnable,
+            AudioClips = _clips,
+            PlayOneTime = playOneTime,
+            PlayOnEnable = playOnEnable,
         });
 
         player.Initialize();
@@ -63,7 +65,7 @@ public sealed class PlayAudioRandomTests : IDisposable
 
         public void PlayOneShot(AudioClip clip, float volume, float pitch) => Played.Add(clip);
 
-        public void PlayMusic(AudioClip clip, bool loop, float volume) { }
+        public void PlayMusic(AudioClip clip, bool looping, float volume) { }
 
         public void StopMusic() { }
 

@@ -1,4 +1,3 @@
-using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Scenes;
 using Grimhaven.Engine.Tweening;
 using Kestrune.Core;

@@ -1,7 +1,5 @@
 using Grimhaven.Engine.Hosting;
-using Kestrune.DataStorage;
 using Kestrune.DataType;
-using Store = Kestrune.DataStorage.DataStorage;
 
 namespace Grimhaven.Kestrune.Tests.DataStorage;
 

@@ -1,6 +1,5 @@
 using Kestrune.DataStorage;
 using Kestrune.DataType;
-using static Grimhaven.Kestrune.Tests.DataStorage.NrbfBytes;
 
 namespace Grimhaven.Kestrune.Tests.DataStorage;
 
@@ -43,7 +42,9 @@ public static class SaveStreams
         {
             store.TryGetValue(key, out var actual);
             if (value is IReadOnlyDictionary<string, object?> nested)
+            {
                 AssertHolds(nested, Assert.IsType<PersistentData>(actual));
+            }
             else
             {
                 Assert.Equal(value, actual);

@@ -1,6 +1,5 @@
-using Kestrune.Common;
 using Grimhaven.Engine.Hosting;
-using Grimhaven.Engine.UI;
+using Kestrune.Common;
 using Kestrune.DebugUtils;
 using Kestrune.Events;
 

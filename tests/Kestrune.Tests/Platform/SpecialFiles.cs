@@ -63,7 +63,8 @@ internal static class SpecialFiles
         {
             try { result = work(); }
             catch (Exception e) { failure = ExceptionDispatchInfo.Capture(e); }
-        }) { IsBackground = true, Name = "guarded read" };
+        })
+        { IsBackground = true, Name = "guarded read" };
         thread.Start();
         Assert.True(thread.Join(Patience), "the read did not return: it is blocked");
         failure?.Throw();

@@ -2,7 +2,6 @@ using Grimhaven.Engine.Hosting;
 using Grimhaven.Platform;
 using Grimhaven.Platform.Notifications;
 using Grimhaven.Platform.RemoteConfig;
-using Grimhaven.TestSupport;
 using Kestrune.DataStorage;
 using Store = Kestrune.DataStorage.DataStorage;
 

@@ -1,6 +1,6 @@
-using HttpStatusCode = System.Net.HttpStatusCode;
 using Grimhaven.Engine.Hosting;
 using Kestrune.Utils;
+using HttpStatusCode = System.Net.HttpStatusCode;
 
 namespace Grimhaven.Kestrune.Tests.Utils;
 

@@ -164,7 +164,7 @@ public sealed class VariableTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => new FloatReference { UseVariable = true }.Value);
     }
 
-    private void Listen<T>(BaseEvent<T> channel, Action<T> onRaised) => channel.AddListener(new Forward<T>(onRaised));
+    private static void Listen<T>(BaseEvent<T> channel, Action<T> onRaised) => channel.AddListener(new Forward<T>(onRaised));
 
     private sealed class Forward<T>(Action<T> onRaised) : IEventListener<T>
     {

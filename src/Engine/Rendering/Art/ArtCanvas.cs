@@ -63,26 +63,28 @@ internal sealed class ArtCanvas
         var alpha = new float[Width * Height];
         for (var i = 0; i < alpha.Length; i++) alpha[i] = _rgba[i * 4 + 3];
         for (var y = 0; y < Height; y++)
-        for (var x = 0; x < Width; x++)
         {
-            var cover = 0f;
-            for (var dy = -reach; dy <= reach && cover < 1f; dy++)
+            for (var x = 0; x < Width; x++)
             {
-                var ny = y + dy;
-                if ((uint)ny >= (uint)Height) continue;
-                for (var dx = -reach; dx <= reach; dx++)
+                var cover = 0f;
+                for (var dy = -reach; dy <= reach && cover < 1f; dy++)
                 {
-                    var nx = x + dx;
-                    if ((uint)nx >= (uint)Width) continue;
-                    var falloff = Math.Clamp(widthPixels + 0.5f - MathF.Sqrt(dx * dx + dy * dy), 0f, 1f);
-                    cover = MathF.Max(cover, alpha[ny * Width + nx] * falloff);
+                    var ny = y + dy;
+                    if ((uint)ny >= (uint)Height) continue;
+                    for (var dx = -reach; dx <= reach; dx++)
+                    {
+                        var nx = x + dx;
+                        if ((uint)nx >= (uint)Width) continue;
+                        var falloff = Math.Clamp(widthPixels + 0.5f - MathF.Sqrt(dx * dx + dy * dy), 0f, 1f);
+                        cover = MathF.Max(cover, alpha[ny * Width + nx] * falloff);
+                    }
                 }
+                if (cover > 0f) Under(x, y, color, cover * color.A);
             }
-            if (cover > 0f) Under(x, y, color, cover * color.A);
         }
     }
 
-    /// <summary>Writes the picture into <paramref name="image"/> with its bottom-left at (<paramref name="left"/>, <paramref name="bottom"/>) in image rows counted from the top.</summary>
+    /// <summary>Writes the picture into <paramref name="image"/> with its top-left corner at (<paramref name="left"/>, <paramref name="top"/>), image rows counted from the top.</summary>
     public void CopyTo(AtlasImage image, int left, int top, bool silhouette)
     {
         for (var y = 0; y < Height; y++)

@@ -74,8 +74,10 @@ public sealed partial class ParticleEmitter
     private void EmitBursts(float from, float to, float scale)
     {
         foreach (var burst in _bursts)
+        {
             if (burst.Time >= from && burst.Time < to)
                 for (var i = 0; i < burst.Count && _count < _particles.Length; i++) Spawn(scale);
+        }
     }
 
     private void EmitRate(float span, float scale)
@@ -118,37 +120,37 @@ public sealed partial class ParticleEmitter
         {
             case EmitterShape.Sphere:
             case EmitterShape.Hemisphere:
-            {
-                var offset = _random.InsideUnitSphere * ShapeRadius;
-                var direction = Vectors.Normalize(offset);
-                if (direction == Vector3.Zero) direction = _random.OnUnitSphere;
-                if (Shape == EmitterShape.Hemisphere)
                 {
-                    offset.Y = MathF.Abs(offset.Y);
-                    direction.Y = MathF.Abs(direction.Y);
+                    var offset = _random.InsideUnitSphere * ShapeRadius;
+                    var direction = Vectors.Normalize(offset);
+                    if (direction == Vector3.Zero) direction = _random.OnUnitSphere;
+                    if (Shape == EmitterShape.Hemisphere)
+                    {
+                        offset.Y = MathF.Abs(offset.Y);
+                        direction.Y = MathF.Abs(direction.Y);
+                    }
+                    return (offset, direction);
                 }
-                return (offset, direction);
-            }
             case EmitterShape.Circle:
-            {
-                var disc = _random.InsideUnitCircle * ShapeRadius;
-                var offset = new Vector3(disc.X, 0f, disc.Y);
-                var direction = Vectors.Normalize(offset);
-                if (direction == Vector3.Zero)
                 {
-                    var around = _random.OnUnitCircle;
-                    direction = new Vector3(around.X, 0f, around.Y);
+                    var disc = _random.InsideUnitCircle * ShapeRadius;
+                    var offset = new Vector3(disc.X, 0f, disc.Y);
+                    var direction = Vectors.Normalize(offset);
+                    if (direction == Vector3.Zero)
+                    {
+                        var around = _random.OnUnitCircle;
+                        direction = new Vector3(around.X, 0f, around.Y);
+                    }
+                    return (offset, direction);
                 }
-                return (offset, direction);
-            }
             case EmitterShape.Cone:
-            {
-                var disc = _random.InsideUnitCircle * ShapeRadius;
-                var tilt = _random.Value * ConeAngle * MathUtil.DegToRad;
-                var around = _random.OnUnitCircle;
-                var side = MathF.Sin(tilt);
-                return (new Vector3(disc.X, 0f, disc.Y), new Vector3(around.X * side, MathF.Cos(tilt), around.Y * side));
-            }
+                {
+                    var disc = _random.InsideUnitCircle * ShapeRadius;
+                    var tilt = _random.Value * ConeAngle * MathUtil.DegToRad;
+                    var around = _random.OnUnitCircle;
+                    var side = MathF.Sin(tilt);
+                    return (new Vector3(disc.X, 0f, disc.Y), new Vector3(around.X * side, MathF.Cos(tilt), around.Y * side));
+                }
             default:
                 return (Vector3.Zero, _random.OnUnitSphere);
         }

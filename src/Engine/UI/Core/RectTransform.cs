@@ -1,6 +1,5 @@
 using System.Numerics;
 using Grimhaven.Engine.Core;
-using Grimhaven.Engine.Mathematics;
 
 namespace Grimhaven.Engine.UI;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.Rendering;

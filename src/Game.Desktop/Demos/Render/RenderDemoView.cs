@@ -7,6 +7,7 @@ using Grimhaven.Engine.Raylib.Rendering;
 namespace Grimhaven.Desktop.Demos.Render;
 
 /// <summary>Draws the render world into the window and plays its sound while the demo runs.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "A component lets go of what it owns when it is destroyed.")]
 internal sealed class RenderDemoView(DesktopHost desktop) : Component
 {
     private WorldRenderer? _renderer;

@@ -34,24 +34,29 @@ internal static class UiDemoIcons
     private static void Paint(AtlasImage image, int index, Func<Vector2, Color> shader)
     {
         for (var y = 0; y < Cell; y++)
-        for (var x = 0; x < Cell; x++)
         {
-            var sum = Vector4.Zero;
-            for (var sy = 0; sy < Samples; sy++)
-            for (var sx = 0; sx < Samples; sx++)
+            for (var x = 0; x < Cell; x++)
             {
-                var point = new Vector2(
-                    (x + (sx + 0.5f) / Samples) / Cell * 2f - 1f,
-                    1f - (y + (sy + 0.5f) / Samples) / Cell * 2f);
-                var c = shader(point);
-                sum += new Vector4(c.R * c.A, c.G * c.A, c.B * c.A, c.A);
+                var sum = Vector4.Zero;
+                for (var sy = 0; sy < Samples; sy++)
+                {
+                    for (var sx = 0; sx < Samples; sx++)
+                    {
+                        var point = new Vector2(
+                            (x + (sx + 0.5f) / Samples) / Cell * 2f - 1f,
+                            1f - (y + (sy + 0.5f) / Samples) / Cell * 2f);
+                        var c = shader(point);
+                        sum += new Vector4(c.R * c.A, c.G * c.A, c.B * c.A, c.A);
+                    }
+                }
+
+                sum /= Samples * Samples;
+                var i = (y * image.Width + index * Cell + x) * 4;
+                image.Pixels[i] = ToByte(sum.X);
+                image.Pixels[i + 1] = ToByte(sum.Y);
+                image.Pixels[i + 2] = ToByte(sum.Z);
+                image.Pixels[i + 3] = ToByte(sum.W);
             }
-            sum /= Samples * Samples;
-            var i = (y * image.Width + index * Cell + x) * 4;
-            image.Pixels[i] = ToByte(sum.X);
-            image.Pixels[i + 1] = ToByte(sum.Y);
-            image.Pixels[i + 2] = ToByte(sum.Z);
-            image.Pixels[i + 3] = ToByte(sum.W);
         }
     }
 

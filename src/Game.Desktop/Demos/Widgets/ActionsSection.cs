@@ -1,6 +1,5 @@
 using System.Numerics;
 using Duskward.UI;
-using Grimhaven.Desktop.Demos.Ui;
 using Grimhaven.Engine.UI;
 using Kestrune.DataType;
 using Kestrune.DebugUtils;
@@ -84,6 +83,6 @@ internal static class ActionsSection
         var face = UiKit.Panel(front, Ember, Gold, 10f, 2f);
         demo.Kit.Caption(front, caption, 18f, Parchment, bold: true);
         var button = demo.Add(back, new TwoLayerButton { Front = face, Offset = lift, Type = TwoLayerButtonType.Vertical });
-        return demo.Initialize(button);
+        return WidgetsDemoContext.Initialize(button);
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Duskward.UI;
-using Grimhaven.Desktop.Demos.Ui;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.UI;
 using Kestrune.UI.Widgets;
@@ -30,7 +29,7 @@ internal static class CoinCornerSection
                 Coin(root.GetComponent<RectTransform>()!);
             }),
         });
-        demo.Initialize(corner);
+        WidgetsDemoContext.Initialize(corner);
         return corner;
     }
 

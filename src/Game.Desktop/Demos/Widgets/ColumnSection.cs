@@ -1,6 +1,5 @@
 using System.Numerics;
 using Duskward.UI;
-using Grimhaven.Desktop.Demos.Ui;
 using Grimhaven.Engine.UI;
 using Kestrune.DebugUtils;
 using Kestrune.UI.Layout;
@@ -33,7 +32,7 @@ internal static class ColumnSection
         var group = demo.Add(list, new VerticalLayoutGroupCustom { Spacing = Spacing });
         var items = new VerticalLayoutItem[Quests.Length];
         for (var i = 0; i < Quests.Length; i++) items[i] = Row(demo, list, i);
-        demo.Initialize(group);
+        WidgetsDemoContext.Initialize(group);
 
         var restore = demo.Kit.Button(column, "Restore", "Restore all", new Vector2(0f, 1f), new Vector2(0f, -416f), new Vector2(170f, 44f), primary: false);
         restore.Clicked += () =>

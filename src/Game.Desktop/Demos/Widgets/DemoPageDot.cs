@@ -1,5 +1,4 @@
 using System.Numerics;
-using Duskward.UI;
 using Grimhaven.Engine.UI;
 using Kestrune.UI.Swipe;
 using static Duskward.UI.UiPalette;

@@ -1,4 +1,3 @@
-using Duskward.UI;
 using Grimhaven.Engine.UI;
 using Kestrune.UI.Tabs;
 using static Duskward.UI.UiPalette;

@@ -1,4 +1,3 @@
-using Duskward.UI;
 using Grimhaven.Engine.UI;
 using Kestrune.UI.Widgets;
 using static Duskward.UI.UiPalette;
@@ -16,6 +15,6 @@ internal static class FadeSection
         var image = cover.SceneObject.AddComponent<Image>();
         image.Color = Night;
         var fade = demo.Add(layer, new BlackScreen { Image = image });
-        return demo.Initialize(fade);
+        return WidgetsDemoContext.Initialize(fade);
     }
 }

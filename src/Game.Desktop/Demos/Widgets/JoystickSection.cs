@@ -1,6 +1,5 @@
 using System.Numerics;
 using Duskward.UI;
-using Grimhaven.Desktop.Demos.Ui;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.UI;
 using Kestrune.Inputs;
@@ -36,7 +35,7 @@ internal static class JoystickSection
 
         var input = demo.Host.Assets.Add(new InputHandlerDataVariable { Id = "Widgets.Input" });
         var joystick = demo.Add(field, new FloatingJoystick { Data = input, Background = background, Handle = handle });
-        demo.Initialize(joystick);
+        WidgetsDemoContext.Initialize(joystick);
         field.SceneObject.AddComponent(new JoystickToken { Input = input, Token = token, Reach = new Vector2(156f, 100f) });
     }
 

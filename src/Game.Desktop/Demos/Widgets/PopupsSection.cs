@@ -1,6 +1,5 @@
 using System.Numerics;
 using Duskward.UI;
-using Grimhaven.Desktop.Demos.Ui;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.UI;
 using Kestrune.DebugUtils;
@@ -29,7 +28,7 @@ internal static class PopupsSection
                 "Forged for the Pale King from the ash of a burned abbey. Whoever wears it hears the dead.",
                 ("Back", (popup, _) => popup.Close())),
         ];
-        demo.Initialize(controller);
+        WidgetsDemoContext.Initialize(controller);
         return controller;
     }
 

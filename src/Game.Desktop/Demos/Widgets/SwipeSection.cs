@@ -1,6 +1,5 @@
 using System.Numerics;
 using Duskward.UI;
-using Grimhaven.Desktop.Demos.Ui;
 using Grimhaven.Engine.UI;
 using Kestrune.UI.Swipe;
 using static Duskward.UI.UiPalette;

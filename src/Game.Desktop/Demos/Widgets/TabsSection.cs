@@ -1,6 +1,5 @@
 using System.Numerics;
 using Duskward.UI;
-using Grimhaven.Desktop.Demos.Ui;
 using Grimhaven.Engine.UI;
 using Kestrune.UI.Tabs;
 using static Duskward.UI.UiPalette;
@@ -37,7 +36,7 @@ internal static class TabsSection
             demo.Add(page, new BaseTab());
             for (var r = 0; r < rows.Length; r++) Row(demo, page, rows[r], r);
         }
-        demo.Initialize(controller);
+        WidgetsDemoContext.Initialize(controller);
         controller.Show(0);
     }
 

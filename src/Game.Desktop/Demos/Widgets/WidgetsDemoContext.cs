@@ -1,6 +1,5 @@
 using System.Numerics;
 using Duskward.UI;
-using Grimhaven.Desktop.Demos.Ui;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.UI;
 using Kestrune.Core;
@@ -30,7 +29,7 @@ internal sealed class WidgetsDemoContext(EngineHost host, UiKit kit, Ticker tick
     }
 
     /// <summary>Initialises a framework behaviour, as a scene's launcher would.</summary>
-    public T Initialize<T>(T behaviour) where T : BaseMono
+    public static T Initialize<T>(T behaviour) where T : BaseMono
     {
         behaviour.Initialize();
         return behaviour;

@@ -13,8 +13,10 @@ internal static class SkillRules
         {
             if (group.Count == 0) report.Add(group, "skills", "has no level");
             foreach (var skill in group.Skills)
+            {
                 if (!groupOf.TryAdd(skill, group))
                     report.Add(group, "skills", $"level \"{skill.Id}\" already belongs to group \"{groupOf[skill].Id}\"");
+            }
         }
         foreach (var manager in report.Content.All<SkillManager>()) CheckCatalogue(report, manager, groupOf);
     }

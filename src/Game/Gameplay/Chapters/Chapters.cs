@@ -2,7 +2,6 @@ using Duskward;
 using Duskward.Content;
 using Kestrune.Core;
 using Kestrune.DebugUtils;
-using Kestrune.Variables;
 
 /// <summary>
 /// The catalogue of chapters and the current one, named by a shared string variable that the

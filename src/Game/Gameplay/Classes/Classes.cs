@@ -1,7 +1,6 @@
 using Duskward.Content;
 using Kestrune.Core;
 using Kestrune.DebugUtils;
-using Kestrune.Variables;
 
 /// <summary>
 /// The catalogue of hero classes, linked in a ring, and the current one, named by a shared string

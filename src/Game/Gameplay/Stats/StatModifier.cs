@@ -29,7 +29,7 @@ public class StatModifier : BaseSO
         StatModifyOperator.Add => value + modifyValue,
         StatModifyOperator.Mult => value * modifyValue,
         StatModifyOperator.MultAdaptive => value + (modifyValue - 1f) * rawValue,
-        _ => throw new ArgumentOutOfRangeException(nameof(modifyOperator), modifyOperator, "Unknown stat operator."),
+        _ => throw new InvalidOperationException($"Unknown stat operator {modifyOperator}."),
     };
 
     public void ActivateArtifact() => stat.AddArtifact(this);

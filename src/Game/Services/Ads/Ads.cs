@@ -2,7 +2,6 @@ using Grimhaven.Platform.Ads;
 using Kestrune.Core;
 using Kestrune.DebugUtils;
 using Kestrune.Events;
-using Kestrune.RemoteConfig;
 using Kestrune.Variables;
 
 namespace Kestrune.Ads;

@@ -162,7 +162,8 @@ public sealed class LoadingLogo : Behaviour, ILoadingLogo
     {
         var clip = new AnimationClip(ClipName, ClipDuration, ClipMotion.None, [new ClipEvent(EventTime, EventName)]);
         return new SkeletonData(SceneObject.Name, MotionStyle.Biped, 1f, Vector2.Zero,
-            new Vector2[SkeletonData.BoneCount], [], [clip]) { DefaultMix = 0f };
+            new Vector2[SkeletonData.BoneCount], [], [clip])
+        { DefaultMix = 0f };
     }
 
     private void SetClip<T>(ref T field, T value)

@@ -65,7 +65,9 @@ public sealed class FigureDefinition
     public IEnumerable<ArtPicture> AtlasPictures()
     {
         foreach (var slot in Slots)
-        foreach (var picture in slot.Attachments)
-            yield return picture with { Name = FigureSlot.AtlasName(Name, slot.Name, picture.Name), WithMask = true };
+        {
+            foreach (var picture in slot.Attachments)
+                yield return picture with { Name = FigureSlot.AtlasName(Name, slot.Name, picture.Name), WithMask = true };
+        }
     }
 }
