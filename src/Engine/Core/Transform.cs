@@ -194,7 +194,7 @@ public sealed class Transform
             SceneObject.Scene.MoveRoot(SceneObject, index);
             return;
         }
-        _children.Remove(this);
+        Parent._children.Remove(this);
         Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
     }
 
