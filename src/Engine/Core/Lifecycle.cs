@@ -16,6 +16,7 @@ internal sealed class Lifecycle
     private readonly RoutineScheduler _routines;
     private readonly List<Component> _pendingStart = [];
     private readonly Stack<List<SceneObject>> _listPool = new();
+    private Component? _destroyingComponent;
 
     internal Lifecycle(EngineLog log, RoutineScheduler routines)
     {
@@ -99,7 +100,8 @@ internal sealed class Lifecycle
     internal void OnComponentEnabledChanged(Component c)
     {
         var obj = c.SceneObject;
-        if (obj.Constructing || !c.IsAwoken) return;
+        // A component switched back on by its own disable callback while it is destroyed stays off.
+        if (obj.Constructing || !c.IsAwoken || ReferenceEquals(c, _destroyingComponent)) return;
         if (c.Enabled && obj.ActiveInHierarchy && !c.IsLive) EnableComponent(c);
         else if (!c.Enabled && c.IsLive) DisableComponent(c);
     }
@@ -180,7 +182,16 @@ internal sealed class Lifecycle
     internal void DestroyNow(Component c)
     {
         if (c.IsDestroyed) return;
-        if (c.IsLive) DisableComponent(c);
+        var outer = _destroyingComponent;
+        _destroyingComponent = c;
+        try
+        {
+            if (c.IsLive) DisableComponent(c);
+        }
+        finally
+        {
+            _destroyingComponent = outer;
+        }
         var awoken = c.IsAwoken;
         c.MoveTo(ComponentStage.Destroyed);
         if (awoken) Invoke(c, static x => x.OnDestroy());

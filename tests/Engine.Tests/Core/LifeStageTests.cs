@@ -138,6 +138,33 @@ public class LifeStageTests
         Assert.True(parent.IsDestroyed && child.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_component_that_switches_itself_back_on_while_it_is_destroyed_stays_off(bool wholeObject)
+    {
+        var log = new List<string>();
+        var obj = _host.CreateObject("obj");
+        var recorder = obj.AddComponent(new CallbackRecorder(log, "R"));
+        recorder.OnDisableHook = () =>
+        {
+            recorder.Enabled = false;
+            recorder.Enabled = true;
+        };
+        _host.Step();
+        log.Clear();
+
+        if (wholeObject) _host.Destroy(obj);
+        else _host.Destroy(recorder);
+        _host.Step(2);
+
+        // The destroying frame still runs its updates; nothing comes after the destroy, no enable at all.
+        Assert.Equal(["R:OnDisable", "R:OnDestroy"], log[^2..]);
+        Assert.DoesNotContain("R:OnEnable", log);
+        Assert.True(recorder.IsDestroyed);
+        Assert.False(recorder.IsActiveAndEnabled);
+    }
+
     private sealed class StageProbe(List<string> seen, string label) : Behaviour
     {
         protected override void Awake() => Record(nameof(Awake));
