@@ -15,12 +15,13 @@ public sealed partial class WorldRenderer
 
     private void DrawText(TextRenderer text, in CameraView view)
     {
-        if (text.Text.Length == 0 || text.Color.A <= 0f) return;
+        var characters = text.Characters;
+        if (characters.IsEmpty || text.Color.A <= 0f) return;
         var screen = view.WorldToScreen(text.Transform.Position);
         var size = text.FontSize * MathF.Abs(text.Transform.LossyScale.Y) * view.PixelsPerUnit(screen.Z);
         if (size < 3f) return;
         var style = text.Bold ? FontStyle.Bold : FontStyle.Regular;
-        var measured = _fonts.Measure(text.Text, size, style);
+        var measured = _fonts.Measure(characters, size, style);
         var x = text.Alignment switch
         {
             TextAlignment.Left => screen.X,
@@ -33,9 +34,9 @@ public sealed partial class WorldRenderer
         {
             var outlineColor = text.OutlineColor.WithAlpha(text.OutlineColor.A * text.Color.A);
             foreach (var direction in OutlineDirections)
-                _fonts.Draw(text.Text, position + direction * outline, size, outlineColor, style);
+                _fonts.Draw(characters, position + direction * outline, size, outlineColor, style);
         }
-        _fonts.Draw(text.Text, position, size, text.Color, style);
+        _fonts.Draw(characters, position, size, text.Color, style);
         _texts++;
     }
 }

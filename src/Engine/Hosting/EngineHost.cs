@@ -47,7 +47,7 @@ public partial class EngineHost
         ArgumentNullException.ThrowIfNull(environment);
         WallClock = wallClock;
         Log = new EngineLog();
-        Time = new GameTime();
+        Time = new GameTime(Log);
         MainThread = new MainThreadQueue(e => Log.Exception(e, "Main-thread work"));
         SynchronizationContext = new MainThreadSynchronizationContext(MainThread);
         Routines = new RoutineScheduler(Time, Log);
@@ -55,6 +55,7 @@ public partial class EngineHost
         Scenes = new SceneManager(this, Log);
         Assets = new AssetRegistry(this);
         Application = new Application(Log, environment);
+        Application.PauseChanged += HoldTimeWhileAppPaused;
         var stages = Enum.GetValues<FrameStage>();
         _stages = new StageCallbacks[stages.Length];
         foreach (var stage in stages) _stages[(int)stage] = new StageCallbacks(stage, Log);
@@ -73,8 +74,16 @@ public partial class EngineHost
         MakeCurrentIfNone();
     }
 
+    // Focus loss and minimising hold their own pause, so coming back never lifts a popup's pause.
+    private void HoldTimeWhileAppPaused(bool paused)
+    {
+        if (paused) Time.RequestPause(Application);
+        else Time.ReleasePause(Application);
+    }
+
     public EngineLog Log { get; }
 
+    /// <summary>The host's clock; the owner of the time scale (see <see cref="GameTime.RequestPause"/>).</summary>
     public GameTime Time { get; }
 
     /// <summary>Work posted from other threads, run on the main thread once per frame.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.Rendering.Art;
@@ -5,17 +6,59 @@ using Grimhaven.Engine.Rendering.Art;
 namespace Grimhaven.Engine.Rendering;
 
 /// <summary>
-/// A line of text in the world, facing the camera, drawn after the whole world so that numbers and labels
-/// are never hidden behind figures. Shown as plain text (no markup).
+/// A line of text at its object's world position, facing the camera, drawn after the whole world so that numbers
+/// and labels are never hidden behind figures; sorted among other world text by <see cref="Renderer.SortingLayer"/>,
+/// <see cref="Renderer.SortingOrder"/> and distance, tinted by <see cref="Renderer.Color"/>. Shown as plain text
+/// (no markup). For text that changes often (damage numbers), set a cached string through <see cref="Text"/>, or
+/// use <see cref="SetNumber"/> or <see cref="SetText"/>, which write into a buffer kept by the renderer and so
+/// allocate nothing once it is large enough.
 /// </summary>
 public sealed class TextRenderer : Renderer
 {
-    private string _text = "";
+    // Room for any long in invariant digits with its sign.
+    private const int NumberCapacity = 20;
 
+    private string _text = "";
+    private char[] _buffer = [];
+    // Characters of the buffer in use; -1 while the text is the string.
+    private int _bufferLength = -1;
+
+    /// <summary>
+    /// The text as a string. Reading it after <see cref="SetNumber"/> or <see cref="SetText"/> builds the string once
+    /// (an allocation), so per-frame code reads <see cref="Characters"/> instead.
+    /// </summary>
     public string Text
     {
-        get => _text;
-        set => _text = value ?? "";
+        get
+        {
+            if (_bufferLength < 0) return _text;
+            _text = new string(_buffer, 0, _bufferLength);
+            _bufferLength = -1;
+            return _text;
+        }
+        set
+        {
+            _text = value ?? "";
+            _bufferLength = -1;
+        }
+    }
+
+    /// <summary>The characters drawn, without building a string; valid until the text next changes.</summary>
+    public ReadOnlySpan<char> Characters => _bufferLength >= 0 ? _buffer.AsSpan(0, _bufferLength) : _text;
+
+    /// <summary>Shows <paramref name="value"/> in invariant digits (a minus sign when negative, no grouping).</summary>
+    public void SetNumber(long value)
+    {
+        EnsureBuffer(NumberCapacity);
+        value.TryFormat(_buffer, out _bufferLength, default, CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Shows a copy of <paramref name="characters"/> (for text formatted by the caller into a span).</summary>
+    public void SetText(ReadOnlySpan<char> characters)
+    {
+        EnsureBuffer(characters.Length);
+        characters.CopyTo(_buffer);
+        _bufferLength = characters.Length;
     }
 
     /// <summary>Height of a line in world units, before the object's scale.</summary>
@@ -40,7 +83,7 @@ public sealed class TextRenderer : Renderer
         // The backend measures exactly; this only needs to be large enough for the visibility test.
         var scale = Transform.LossyScale;
         var size = FontSize * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
-        var width = _text.Length * size * 0.65f;
+        var width = Characters.Length * size * 0.65f;
         var left = Alignment switch
         {
             TextAlignment.Left => 0f,
@@ -51,5 +94,10 @@ public sealed class TextRenderer : Renderer
         min = new Vector2(left, -size * 0.5f);
         max = new Vector2(left + width, size * 0.5f);
         return true;
+    }
+
+    private void EnsureBuffer(int length)
+    {
+        if (_buffer.Length < length) _buffer = new char[Math.Max(length, Math.Max(NumberCapacity, _buffer.Length * 2))];
     }
 }

@@ -1,16 +1,20 @@
+using Grimhaven.Engine.Diagnostics;
+
 namespace Grimhaven.Engine.Timing;
 
 /// <summary>
 /// The host's clock for one frame. Scaled time stops while <see cref="TimeScale"/> is 0;
 /// unscaled (real) time always runs. Inside a fixed step <see cref="DeltaTime"/> reads the fixed step.
+/// The time scale has one owner, this clock: it is 0 while anyone holds a pause, else <see cref="RunSpeed"/>.
 /// </summary>
-public sealed class GameTime
+public sealed partial class GameTime
 {
-    private float _timeScale = 1f;
     private float _fixedDeltaTime = 0.02f;
     private int _maxFixedStepsPerFrame = 5;
     private double _fixedAccumulator;
     private float _maximumDeltaTime = 1f / 3f;
+
+    internal GameTime(EngineLog log) => _log = log;
 
     /// <summary>Seconds of scaled time this frame (or the fixed step inside a fixed step).</summary>
     public float DeltaTime => InFixedStep ? _fixedDeltaTime : FrameDeltaTime;
@@ -20,18 +24,6 @@ public sealed class GameTime
 
     /// <summary>Seconds of real time of the current frame, after the <see cref="MaximumDeltaTime"/> clamp.</summary>
     public float UnscaledDeltaTime { get; private set; }
-
-    /// <summary>Multiplier of scaled time; 0 pauses the game's timers and physics.</summary>
-    public float TimeScale
-    {
-        get => _timeScale;
-        set
-        {
-            if (!float.IsFinite(value) || value < 0f)
-                throw new ArgumentOutOfRangeException(nameof(value), value, "Time scale must be finite and not negative.");
-            _timeScale = value;
-        }
-    }
 
     /// <summary>Length of one physics step in scaled seconds.</summary>
     public float FixedDeltaTime
@@ -85,7 +77,7 @@ public sealed class GameTime
         if (double.IsNaN(realDeltaSeconds) || realDeltaSeconds < 0) realDeltaSeconds = 0;
         var unscaled = (float)Math.Min(realDeltaSeconds, MaximumDeltaTime);
         UnscaledDeltaTime = unscaled;
-        FrameDeltaTime = unscaled * _timeScale;
+        FrameDeltaTime = unscaled * TimeScale;
         RealTime += unscaled;
         Time += FrameDeltaTime;
         FrameCount++;

@@ -1,10 +1,13 @@
 using System.Numerics;
+using Grimhaven.Engine.Core;
+using Grimhaven.Engine.Mathematics;
 
 namespace Grimhaven.Engine.Tweening;
 
 /// <summary>
 /// Moves a point from where it is at the start through waypoints at constant speed, measured along
-/// the curve by a table of sampled arc lengths.
+/// the curve by a table of sampled arc lengths. It moves either a value through a getter and setter, or a
+/// transform's world position directly (no delegates, so starting one allocates nothing once the pool is warm).
 /// </summary>
 internal sealed class PathTween : TweenCore
 {
@@ -17,6 +20,8 @@ internal sealed class PathTween : TweenCore
     private Func<Vector3>? _getter;
     private Action<Vector3>? _setter;
     private Action<Vector3>? _orient;
+    private Transform? _transform;
+    private bool _turnTransform;
     private PathMode _mode;
     private bool _relative;
 
@@ -30,6 +35,20 @@ internal sealed class PathTween : TweenCore
         _getter = getter;
         _setter = setter;
         _orient = orient;
+        SetUp(waypoints, duration, mode);
+    }
+
+    /// <summary>Moves <paramref name="transform"/>'s world position; <paramref name="turn"/> also faces it along the path.</summary>
+    internal void SetUp(Transform transform, ReadOnlySpan<Vector3> waypoints, float duration, PathMode mode, bool turn)
+    {
+        _transform = transform;
+        _turnTransform = turn;
+        Target = transform;
+        SetUp(waypoints, duration, mode);
+    }
+
+    private void SetUp(ReadOnlySpan<Vector3> waypoints, float duration, PathMode mode)
+    {
         _mode = mode;
         _waypoints.AddRange(waypoints);
         Duration = duration;
@@ -44,7 +63,7 @@ internal sealed class PathTween : TweenCore
 
     protected override void Begin()
     {
-        var start = _getter!();
+        var start = _transform?.Position ?? _getter!();
         _points.Add(start);
         foreach (var waypoint in _waypoints) _points.Add(_relative ? start + waypoint : waypoint);
 
@@ -67,11 +86,16 @@ internal sealed class PathTween : TweenCore
     protected override void Apply(int loop, float eased)
     {
         FindAlong(Math.Clamp(eased, 0f, 1f) * _distances[^1], out var segment, out var u);
-        _setter!(PointAt(segment, u));
-        if (_orient is null) return;
+        var point = PointAt(segment, u);
+        if (_transform is not null) _transform.Position = point;
+        else _setter!(point);
+        if (_orient is null && !_turnTransform) return;
         var direction = _mode == PathMode.Linear ? _points[segment + 1] - _points[segment] : CatmullRom.Tangent(_points, segment, u);
         if (IsReversedLoop(loop)) direction = -direction;
-        if (direction.LengthSquared() > 1e-12f) _orient(Vector3.Normalize(direction));
+        if (direction.LengthSquared() <= 1e-12f) return;
+        direction = Vector3.Normalize(direction);
+        _orient?.Invoke(direction);
+        if (_turnTransform) _transform!.Rotation = Rotations.LookRotation(direction);
     }
 
     private Vector3 PointAt(int segment, float u) => _mode == PathMode.Linear
@@ -106,6 +130,8 @@ internal sealed class PathTween : TweenCore
         _getter = null;
         _setter = null;
         _orient = null;
+        _transform = null;
+        _turnTransform = false;
         _relative = false;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Mathematics;
 
 namespace Grimhaven.Engine.Tweening;
@@ -48,13 +49,35 @@ public sealed partial class Tweens
     {
         ArgumentNullException.ThrowIfNull(getter);
         ArgumentNullException.ThrowIfNull(setter);
-        if (waypoints.IsEmpty) throw new ArgumentException("A path needs at least one waypoint.", nameof(waypoints));
-        foreach (var waypoint in waypoints) TweenArgs.RequireFinite<Vector3, Vector3Math>(waypoint, nameof(waypoints));
-        if (!Enum.IsDefined(mode)) throw new ArgumentOutOfRangeException(nameof(mode), mode, "Unknown path mode");
-        var seconds = TweenArgs.Seconds(duration, nameof(duration));
+        var seconds = RequirePath(waypoints, duration, mode);
         var core = Rent(_paths);
         core.SetUp(getter, setter, waypoints, seconds, mode, orient);
         return new Tween(core);
+    }
+
+    /// <summary>
+    /// Moves <paramref name="transform"/>'s world position from where it is when the tween starts through the world
+    /// points <paramref name="waypoints"/> (copied into a pooled list, so the caller may reuse its array) at constant
+    /// speed, taking <paramref name="duration"/> seconds in all; <paramref name="faceAlongPath"/> also turns it to
+    /// face the direction of travel. The tween's target is the transform. Ease, real time and the completion
+    /// callback are set on the returned handle. Allocates nothing once the tween pool is warm.
+    /// </summary>
+    public Tween Path(Transform transform, ReadOnlySpan<Vector3> waypoints, float duration,
+        PathMode mode = PathMode.CatmullRom, bool faceAlongPath = false)
+    {
+        ArgumentNullException.ThrowIfNull(transform);
+        var seconds = RequirePath(waypoints, duration, mode);
+        var core = Rent(_paths);
+        core.SetUp(transform, waypoints, seconds, mode, faceAlongPath);
+        return new Tween(core);
+    }
+
+    private static float RequirePath(ReadOnlySpan<Vector3> waypoints, float duration, PathMode mode)
+    {
+        if (waypoints.IsEmpty) throw new ArgumentException("A path needs at least one waypoint.", nameof(waypoints));
+        foreach (var waypoint in waypoints) TweenArgs.RequireFinite<Vector3, Vector3Math>(waypoint, nameof(waypoints));
+        if (!Enum.IsDefined(mode)) throw new ArgumentOutOfRangeException(nameof(mode), mode, "Unknown path mode");
+        return TweenArgs.Seconds(duration, nameof(duration));
     }
 
     /// <summary>An empty sequence; fill it before the next <see cref="Update"/>, when it starts.</summary>

@@ -32,7 +32,7 @@ internal static class RunScene
             BootRealTime = services.BootRealTime,
             Started = () =>
             {
-                host.Time.TimeScale = 1f;
+                host.Time.RunSpeed = 1f;
                 services.AdsVariable.Value?.ResetInterstitialInterval(true);
             },
         });

@@ -15,6 +15,7 @@ namespace Kestrune.ObjectPooling;
 public sealed class Pools : BaseSO
 {
     private readonly Stack<List<BaseMono>> _behaviourLists = new();
+    private readonly Stack<List<PooledObjectId>> _copyLists = new();
     private Dictionary<Template, Queue<SceneObject>>? _waitPool;
     private LinkedList<SceneObject>? _activePool;
     private Transform? _container;
@@ -105,8 +106,10 @@ public sealed class Pools : BaseSO
     }
 
     /// <summary>
-    /// Returns a spawned copy: cleans up its framework behaviours, then destroys it when
-    /// <paramref name="destroy"/>, else deactivates it and queues it under the container.
+    /// Returns a spawned copy: first the active pooled copies parented under it go back to their own
+    /// queues (depth-first, each one's own copies before it, siblings in hierarchy order), so a host's
+    /// projectiles are never lost with it; then it cleans up its framework behaviours and is destroyed
+    /// when <paramref name="destroy"/>, else deactivated and queued under the container.
     /// An object that is not an active pooled copy is logged and left unchanged.
     /// </summary>
     public void Despawn(SceneObject gameObject, bool destroy = false)
@@ -139,6 +142,7 @@ public sealed class Pools : BaseSO
         }
         try
         {
+            DespawnCopiesUnder(gameObject, active);
             ForEachBehaviour(gameObject, static b => b.CleanUp());
         }
         finally
@@ -198,6 +202,29 @@ public sealed class Pools : BaseSO
             queue.Clear();
         }
         _waitPool.Clear();
+    }
+
+    /// <summary>Despawns the active copies under <paramref name="host"/> (not itself); each despawn returns its own copies first.</summary>
+    private void DespawnCopiesUnder(SceneObject host, LinkedList<SceneObject> active)
+    {
+        var copies = _copyLists.Count > 0 ? _copyLists.Pop() : [];
+        try
+        {
+            host.GetComponentsInChildren(copies, includeInactive: true);
+            // Hierarchy order, the host itself first. A copy despawned with an earlier one's subtree has left the
+            // active list by the time the walk reaches it, so it is skipped here.
+            for (var i = 0; i < copies.Count; i++)
+            {
+                var copy = copies[i];
+                if (copy.SceneObject == host || copy.ActiveNode.List != active) continue;
+                Despawn(copy.SceneObject);
+            }
+        }
+        finally
+        {
+            copies.Clear();
+            _copyLists.Push(copies);
+        }
     }
 
     private LinkedList<SceneObject> RequireInitialized() =>

@@ -84,12 +84,12 @@ public class ClipPlaybackTests
     }
 
     [Theory]
-    [InlineData(2f, false, 1f, "0:complete swing@0.5")]
-    [InlineData(1f, true, 0f, "0:complete swing@1.0")]
-    public void Speed_scales_playback_and_real_time_mode_plays_through_a_pause(float timeScale, bool realTime, float gameTimeScale, string expected)
+    [InlineData(2f, false, false, "0:complete swing@0.5")]
+    [InlineData(1f, true, true, "0:complete swing@1.0")]
+    public void Speed_scales_playback_and_real_time_mode_plays_through_a_pause(float timeScale, bool realTime, bool gamePaused, string expected)
     {
         var f = new SkeletonFixture();
-        f.Host.Time.TimeScale = gameTimeScale;
+        if (gamePaused) f.Host.Time.RequestPause(this);
         f.Skeleton.TimeScale = timeScale;
         f.Skeleton.UseUnscaledTime = realTime;
         f.Skeleton.SetAnimation(0, "swing", loop: false);

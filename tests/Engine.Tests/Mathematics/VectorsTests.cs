@@ -60,6 +60,32 @@ public class VectorsTests
         MathAssert.Near(target, point, 1e-2f);
     }
 
+    [Theory]
+    [InlineData(0.5f, 1f / 240f)]
+    [InlineData(2f, 1f / 60f)]
+    public void SmoothDamp_follows_a_critically_damped_spring_alike_in_every_dimension(float smoothTime, float deltaTime)
+    {
+        // From rest, a critically damped spring with ω = 2 / smoothTime covers 1 - (1 + ωt)e^(-ωt) of the way:
+        // 1 - 3/e² (59.4 %) after smoothTime, 1 - 5/e⁴ (90.8 %) after twice that.
+        float scalar = 0f, scalarVelocity = 0f;
+        Vector2 flat = Vector2.Zero, flatVelocity = Vector2.Zero;
+        Vector3 point = Vector3.Zero, pointVelocity = Vector3.Zero;
+        var steps = (int)MathF.Round(smoothTime / deltaTime);
+        for (var lap = 1; lap <= 2; lap++)
+        {
+            for (var i = 0; i < steps; i++)
+            {
+                scalar = Vectors.SmoothDamp(scalar, 10f, ref scalarVelocity, smoothTime, float.PositiveInfinity, deltaTime);
+                flat = Vectors.SmoothDamp(flat, new Vector2(6f, 8f), ref flatVelocity, smoothTime, float.PositiveInfinity, deltaTime);
+                point = Vectors.SmoothDamp(point, new Vector3(0f, 6f, 8f), ref pointVelocity, smoothTime, float.PositiveInfinity, deltaTime);
+            }
+            var expected = 10f * (1f - (1f + 2f * lap) * MathF.Exp(-2f * lap));
+            Assert.Equal(expected, scalar, 0.05f);
+            Assert.Equal(expected, flat.Length(), 0.05f);
+            Assert.Equal(expected, point.Length(), 0.05f);
+        }
+    }
+
     [Fact]
     public void SmoothDamp_respects_the_speed_limit_and_ignores_a_zero_frame()
     {

@@ -170,7 +170,7 @@ public class NavAgentTests
         var a = Agent(host, Vector3.Zero);
         var b = Agent(host, Vector3.Zero);
         a.Velocity = new Vector3(1, 0, 0);
-        host.Time.TimeScale = 0f;
+        host.Time.RequestPause(this);
 
         host.Step(10);
 

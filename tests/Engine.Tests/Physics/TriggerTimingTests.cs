@@ -92,13 +92,13 @@ public class TriggerTimingTests
         var scene = new PhysicsScene();
         scene.Sphere("a", Vector3.Zero, trigger: true);
         var b = scene.Sphere("b", new Vector3(5, 0, 0));
-        scene.Host.Time.TimeScale = 0f;
+        scene.Host.Time.RequestPause(this);
         b.Transform.Position = Vector3.Zero;
 
         scene.Step(5);
         Assert.Empty(scene.Log);
 
-        scene.Host.Time.TimeScale = 1f;
+        scene.Host.Time.ReleasePause(this);
         scene.Step();
         Assert.Equal(["a:Enter:b@1", "b:Enter:a@1"], scene.Log);
     }

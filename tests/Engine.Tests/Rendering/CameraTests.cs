@@ -1,5 +1,6 @@
 using System.Numerics;
 using Grimhaven.Engine.Rendering;
+using Grimhaven.Engine.Tweening;
 using Grimhaven.Engine.Tests.Mathematics;
 
 namespace Grimhaven.Engine.Tests.Rendering;
@@ -98,6 +99,35 @@ public class CameraTests
         MathAssert.Near(new Vector3(0f, 0f, 2f), ground, 1e-3f);
     }
 
+    [Theory]
+    [InlineData(CameraProjection.Orthographic, 0f, 0f)]
+    [InlineData(CameraProjection.Orthographic, 1f, 1f)]
+    [InlineData(CameraProjection.Perspective, 0f, 0f)]
+    [InlineData(CameraProjection.Perspective, 0.8f, 1f)]
+    [InlineData(CameraProjection.Perspective, 0.3f, 0.6f)]
+    public void A_ground_point_found_from_the_viewport_projects_back_onto_the_same_viewport_point(CameraProjection projection, float x, float y)
+    {
+        var (_, camera) = RenderFixture.HostWithCamera(projection, pitch: 50f);
+
+        Assert.True(camera.ViewportToGround(new Vector2(x, y), out var ground));
+
+        Assert.Equal(0f, ground.Y, 4);
+        var back = camera.WorldToViewportPoint(ground);
+        Assert.Equal(x, back.X, 3);
+        Assert.Equal(y, back.Y, 3);
+    }
+
+    [Theory]
+    [InlineData(20f, 1f, false)]
+    [InlineData(20f, 0.2f, true)]
+    [InlineData(0f, 0.5f, false)]
+    public void A_perspective_ray_above_the_horizon_or_level_with_the_ground_misses_it(float pitch, float y, bool hits)
+    {
+        // Pitched 20° down with a 50° view, the top quarter of the view looks above the horizon.
+        var (_, camera) = RenderFixture.HostWithCamera(CameraProjection.Perspective, pitch);
+        Assert.Equal(hits, camera.ViewportToGround(new Vector2(0.5f, y), out _));
+    }
+
     [Fact]
     public void A_camera_looking_up_never_meets_the_ground()
     {
@@ -118,6 +148,23 @@ public class CameraTests
 
         Assert.InRange(halfway, 5.5f, 8.5f);
         Assert.Equal(halfway, camera.OrthographicSize);
+    }
+
+    [Fact]
+    public void The_height_tween_moves_only_the_camera_s_height_so_a_follow_over_the_ground_keeps_working()
+    {
+        var (host, camera) = RenderFixture.HostWithCamera(CameraProjection.Perspective);
+
+        camera.TweenHeight(20f, 1f).SetEase(Ease.Linear);
+        host.Tweens.Update(0.5f, 0.5f);
+        camera.Transform.Position = new Vector3(3f, camera.Transform.Position.Y, 4f);
+        host.Tweens.Update(0.5f, 0.5f);
+
+        Assert.Equal(new Vector3(3f, 20f, 4f), camera.Transform.Position);
+        camera.TweenHeight(30f, 1f);
+        host.Tweens.Kill(camera);
+        host.Tweens.Update(1f, 1f);
+        Assert.Equal(20f, camera.Transform.Position.Y);
     }
 
     [Fact]

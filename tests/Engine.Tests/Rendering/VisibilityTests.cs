@@ -190,4 +190,29 @@ public class VisibilityTests
         Assert.True(shape.IsVisible);
         Assert.True(host.Rendering.DrawList.IsEmpty);
     }
+
+    [Fact]
+    public void Invisible_is_told_once_and_only_when_the_last_camera_loses_sight()
+    {
+        var (host, _) = RenderFixture.HostWithCamera();
+        var second = RenderFixture.AddCamera(host, new Vector3(100f, 10f, -8f), 50f, CameraProjection.Orthographic);
+        second.Depth = 5f;
+        var (obj, _, log) = RenderFixture.Dot(host, Vector3.Zero);
+        host.Step();
+
+        obj.Transform.Position = new Vector3(100f, 0f, 0f);
+        host.Step(2);
+        Assert.Equal(["visible"], log.Notices);
+
+        obj.Transform.Position = new Vector3(500f, 0f, 0f);
+        host.Step(2);
+        obj.Transform.Position = new Vector3(100f, 0f, 0f);
+        host.Step(2);
+        second.Enabled = false;
+        host.Step(2);
+        second.Enabled = true;
+        host.Step(2);
+
+        Assert.Equal(["visible", "invisible", "visible", "invisible", "visible"], log.Notices);
+    }
 }

@@ -55,13 +55,13 @@ public class RoutineWaitTests
     [Fact]
     public void Scaled_waits_freeze_at_time_scale_zero_and_real_waits_do_not()
     {
-        _host.Time.TimeScale = 0;
+        _host.Time.RequestPause(this);
         _owner.StartRoutine(WaitOnce(Wait.Seconds(0.15)));
         _owner.StartRoutine(WaitOnce(Wait.RealSeconds(0.15)));
         _host.Step(10);
         Assert.Equal([3], _resumedAt);
 
-        _host.Time.TimeScale = 1;
+        _host.Time.ReleasePause(this);
         _host.Step(2);
         Assert.Equal([3, 13], _resumedAt);
     }

@@ -34,7 +34,7 @@ public class FixedStepTests
     {
         var host = new HeadlessHost { FrameTime = 0.1 };
         var counter = host.CreateObject("c").AddComponent<StepCounter>();
-        host.Time.TimeScale = 0;
+        host.Time.RequestPause(this);
         host.Step(3);
         Assert.Equal(0, counter.Steps);
         Assert.Equal(0, host.Time.Time);
@@ -61,7 +61,7 @@ public class FixedStepTests
     public void Bad_time_scales_and_frame_limits_are_refused(float value)
     {
         var host = new HeadlessHost();
-        Assert.Throws<ArgumentOutOfRangeException>(() => host.Time.TimeScale = value);
+        Assert.Throws<ArgumentOutOfRangeException>(() => host.Time.RunSpeed = value);
         Assert.Throws<ArgumentOutOfRangeException>(() => host.Time.MaximumDeltaTime = value);
     }
 

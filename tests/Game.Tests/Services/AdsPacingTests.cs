@@ -30,10 +30,10 @@ public sealed class AdsPacingTests
         Assert.False(world.Wrapper.IsInterstitialAvailable());
 
         // Paused: the scaled clock stands still.
-        world.Host.Time.TimeScale = 0f;
+        world.Host.Time.RequestPause(this);
         world.Host.StepSeconds(30);
         Assert.False(world.Wrapper.IsInterstitialAvailable());
-        world.Host.Time.TimeScale = 1f;
+        world.Host.Time.ReleasePause(this);
         world.Host.StepSeconds(9);
         Assert.False(world.Wrapper.IsInterstitialAvailable());
         world.Host.StepSeconds(1.1);

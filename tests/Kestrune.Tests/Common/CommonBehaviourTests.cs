@@ -51,7 +51,7 @@ public sealed class CommonBehaviourTests
     public void A_rotator_stands_still_while_the_game_is_paused()
     {
         var rotator = Ticking(new Rotator { Speed = 90, Axis = Vector3.UnitY });
-        _host.Time.TimeScale = 0;
+        _host.Time.RequestPause(this);
 
         _host.Step(5);
 

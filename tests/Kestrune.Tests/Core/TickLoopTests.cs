@@ -230,7 +230,7 @@ public class TickLoopTests
         var b = world.Add("B", Tick | Late);
         a.OnTick = () => seen.Add((scaled, real));
         b.OnTick = () => seen.Add((scaled, real));
-        world.Host.Time.TimeScale = 0f;
+        world.Host.Time.RequestPause(this);
 
         world.Host.Step();
 

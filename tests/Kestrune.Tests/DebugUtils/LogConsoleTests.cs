@@ -59,7 +59,7 @@ public sealed class LogConsoleTests
     [Fact]
     public void While_paused_every_tap_counts_as_quick()
     {
-        _world.Host.Time.TimeScale = 0f;
+        _world.Host.Time.RequestPause(this);
         for (var i = 0; i < 10; i++)
         {
             _world.Tap(Corner);

@@ -42,7 +42,7 @@ public class PlayAudioEventTests
     [Fact]
     public void Different_clips_never_throttle_each_other_and_pausing_does_not_stop_the_throttle()
     {
-        _host.Time.TimeScale = 0f;
+        _host.Time.RequestPause(this);
         StepTo(100);
 
         _channel.Raise(_hit);

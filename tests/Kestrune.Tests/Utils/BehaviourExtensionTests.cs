@@ -18,12 +18,12 @@ public class BehaviourExtensionTests
     public void A_scaled_delay_waits_out_a_pause_and_a_real_one_does_not(bool realTime, int callsWhilePaused)
     {
         _owner.Delay(0.5f, realTime, () => _calls++);
-        _host.Time.TimeScale = 0f;
+        _host.Time.RequestPause(this);
 
         _host.Step(10);
         Assert.Equal(callsWhilePaused, _calls);
 
-        _host.Time.TimeScale = 1f;
+        _host.Time.ReleasePause(this);
         _host.Step(10);
         Assert.Equal(1, _calls);
     }

@@ -43,8 +43,7 @@ public sealed partial class LoadingScreen
         if (Loading) yield break;
         Loading = true;
         var sequence = ++_loadSequence;
-        _timeScale = Time.TimeScale;
-        Time.TimeScale = 0f;
+        Time.RequestPause(this);
         Host.Tweens.KillAll();
         Canvas?.SceneObject.SetActive(true);
         LaunchingView?.SetActive(false);
@@ -72,7 +71,7 @@ public sealed partial class LoadingScreen
         if (launchCondition is not null)
             while (!launchCondition()) yield return null;
         load.AllowActivation = true;
-        Time.TimeScale = _timeScale;
+        Time.ReleasePause(this);
         if (logo is not null)
         {
             logo.EventFired -= EventHandler;

@@ -18,7 +18,6 @@ namespace Kestrune.UI;
 public sealed partial class LoadingScreen : BaseMono
 {
     private Action<string>? _handleEvent;
-    private float _timeScale = 1f;
     private int _loadSequence;
 
     /// <summary>The overlay's canvas; its object is activated by every load.</summary>

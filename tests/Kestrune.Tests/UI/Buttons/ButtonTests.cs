@@ -19,7 +19,7 @@ public sealed class ButtonTests
     public void A_ripple_button_announces_and_shrinks_on_press_restores_on_release_and_acts_on_the_click()
     {
         var button = Ripple();
-        _world.Host.Time.TimeScale = 0f;
+        _world.Host.Time.RequestPause(this);
 
         _world.Press(On);
         _world.Host.Step();
@@ -142,7 +142,7 @@ public sealed class ButtonTests
         var button = _world.Panel("TapTap", On, new Vector2(100f)).SceneObject.AddComponent<TapTapButton>();
         button.OnTap.AddTarget(() => _journal.Add("tap"));
         _world.Host.StepSeconds(1.0);
-        _world.Host.Time.TimeScale = 0f;
+        _world.Host.Time.RequestPause(this);
 
         for (var i = 0; i < 5; i++)
         {

@@ -89,7 +89,7 @@ public sealed class LoadingScreenTests : IDisposable
     [Fact]
     public void A_scene_change_freezes_time_kills_tweens_uncompleted_and_restores_the_time_scale()
     {
-        Host.Time.TimeScale = 0.5f;
+        Host.Time.RunSpeed = 0.5f;
         var completed = false;
         var value = 0f;
         Host.Tweens.To(() => value, v => value = v, 1f, 5f).OnComplete(() => completed = true);
@@ -104,6 +104,19 @@ public sealed class LoadingScreenTests : IDisposable
         _world.StepUntilActive("Home");
         Assert.Equal(0.5f, Host.Time.TimeScale);
         Assert.False(completed);
+    }
+
+    [Fact]
+    public void A_scene_change_lifts_only_its_own_pause()
+    {
+        var popup = new object();
+        Host.Time.RequestPause(popup);
+
+        _world.Request("Home", 1.5f);
+        _world.StepUntilActive("Home");
+
+        Assert.True(Host.Time.HoldsPause(popup));
+        Assert.Equal(1, Host.Time.PauseHolderCount);
     }
 
     [Fact]

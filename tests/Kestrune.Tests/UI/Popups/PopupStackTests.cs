@@ -207,7 +207,7 @@ public sealed class PopupStackTests : IDisposable
     [Fact]
     public void Popups_animate_in_real_time_while_the_game_is_paused()
     {
-        _world.World.Host.Time.TimeScale = 0f;
+        _world.World.Host.Time.RequestPause(this);
         _world.Controller.Show(_world.A, true);
         _world.World.Host.Step();
         var midway = _world.A.AnimatedGroup!.LocalScale.X;
