@@ -1,10 +1,15 @@
 namespace Grimhaven.Engine.Physics;
 
 /// <summary>A collider found by a search, sortable by id without boxing or a comparer.</summary>
-internal readonly struct Candidate(Collider collider) : IComparable<Candidate>
+internal readonly struct Candidate(int id, Collider collider) : IComparable<Candidate>
 {
-    public readonly int Id = collider.Id;
+    public readonly int Id = id;
     public readonly Collider Collider = collider;
+
+    /// <summary>Reads the id from the collider; searches that have it at hand pass it and spare the read.</summary>
+    public Candidate(Collider collider) : this(collider.Id, collider)
+    {
+    }
 
     public int CompareTo(Candidate other) => Id.CompareTo(other.Id);
 }

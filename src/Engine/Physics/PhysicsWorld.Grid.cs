@@ -22,6 +22,10 @@ public sealed partial class PhysicsWorld
 
     // Per entry, what a sphere query reads first: a ball's centre and radius (w), or w = -1 for other shapes.
     private Vector4[] _balls = new Vector4[64];
+
+    // Per entry, what a sphere query reads once the ball passed; the collider is null once the entry went stale.
+    private Collider?[] _entryColliders = new Collider?[64];
+    private EntryTag[] _entryTags = new EntryTag[64];
     private GridEntry[] _staged = new GridEntry[64];
     private Vector2[] _corners = new Vector2[64];
     private int _entryCount;
@@ -54,6 +58,8 @@ public sealed partial class PhysicsWorld
             _entries = new GridEntry[_registered.Length];
             _entryShapes = new WorldShape[_registered.Length];
             _balls = new Vector4[_registered.Length];
+            _entryColliders = new Collider?[_registered.Length];
+            _entryTags = new EntryTag[_registered.Length];
         }
         for (var slot = 0; slot < _registeredCount; slot++)
         {
@@ -85,8 +91,12 @@ public sealed partial class PhysicsWorld
                 _balls[k] = new Vector4(0f, 0f, 0f, -1f);
                 _entryShapes[k] = _registered[entry.Slot].Shape;
             }
+            _entryColliders[k] = _registered[entry.Slot];
+            _entryTags[k] = new EntryTag(entry.LayerBit, entry.Id);
             _entryOf[entry.Slot] = k;
         }
+        // Entries past the new end would keep colliders gone since alive.
+        if (_entryCount > staged) Array.Clear(_entryColliders, staged, _entryCount - staged);
         _entryCount = staged;
     }
 
@@ -125,7 +135,11 @@ public sealed partial class PhysicsWorld
     private void DropEntry(int slot)
     {
         var entry = _entryOf[slot];
-        if (entry >= 0) _entries[entry].Slot = -1;
+        if (entry >= 0)
+        {
+            _entries[entry].Slot = -1;
+            _entryColliders[entry] = null;
+        }
         else if (entry != NoEntry) _loose[~entry].Slot = -1;
         _entryOf[slot] = NoEntry;
     }
