@@ -27,9 +27,8 @@ public sealed class NavigationWorld
     private Vector2[] _pushes = new Vector2[64];
     private float[] _radii = new float[64];
     private bool[] _avoids = new bool[64];
-    private Vector2[] _packedPositions = new Vector2[64];
-    private float[] _packedRadii = new float[64];
-    private bool[] _packedAvoids = new bool[64];
+    private int[] _ids = new int[64];
+    private SeparationBody[] _bodies = new SeparationBody[64];
     private int _count;
     private int _nextId = 1;
     private float _separationStrength = 0.5f;
@@ -88,12 +87,12 @@ public sealed class NavigationWorld
             Array.Resize(ref _pushes, size);
             Array.Resize(ref _radii, size);
             Array.Resize(ref _avoids, size);
-            Array.Resize(ref _packedPositions, size);
-            Array.Resize(ref _packedRadii, size);
-            Array.Resize(ref _packedAvoids, size);
+            Array.Resize(ref _ids, size);
+            Array.Resize(ref _bodies, size);
         }
         agent.World = this;
         agent.Slot = _count;
+        _ids[_count] = agent.Id;
         _agents[_count++] = agent;
         agent.Transform.Position = ClampToWalkable(agent.Transform.Position);
     }
@@ -104,6 +103,7 @@ public sealed class NavigationWorld
         if (slot < 0) return;
         var last = _agents[--_count];
         _agents[slot] = last;
+        _ids[slot] = last.Id;
         last.Slot = slot;
         _agents[_count] = null!;
         agent.Slot = -1;
@@ -180,49 +180,44 @@ public sealed class NavigationWorld
     private void Separate(float maxRadius)
     {
         _grid.Build(_positions.AsSpan(0, _count));
+        var bodies = _bodies.AsSpan(0, _count);
+        var places = _grid.Places;
+        for (var i = 0; i < places.Length; i++) bodies[places[i]] = new SeparationBody(_positions[i], _radii[i], _ids[i], _avoids[i]);
         var order = _grid.Order;
-        for (var k = 0; k < order.Length; k++)
-        {
-            var i = order[k];
-            _packedPositions[k] = _positions[i];
-            _packedRadii[k] = _radii[i];
-            _packedAvoids[k] = _avoids[i];
-        }
-        for (var k = 0; k < order.Length; k++)
-        {
-            var i = order[k];
-            _pushes[i] = Vector2.Zero;
-            var radius = _packedRadii[k];
-            if (!_packedAvoids[k] || radius <= 0f) continue;
-            var here = _packedPositions[k];
-            var reach = radius + maxRadius;
-            if (!_grid.TryGetRange(here.X - reach, here.Y - reach, here.X + reach, here.Y + reach, out var range)) continue;
-            var push = Vector2.Zero;
-            for (var z = range.MinZ; z <= range.MaxZ; z++)
-            {
-                var (start, end) = _grid.Row(z, range.MinX, range.MaxX);
-                for (var m = start; m < end; m++)
-                    if (m != k) push += PushFrom(k, m, i);
-            }
-            // A crowd squeezed from every side moves at most a radius per frame instead of jumping.
-            _pushes[i] = Vectors.ClampMagnitude(push * _separationStrength, radius);
-        }
+        for (var k = 0; k < bodies.Length; k++) _pushes[order[k]] = PushOn(bodies, k, maxRadius);
         for (var i = 0; i < _count; i++)
             if (_pushes[i] != Vector2.Zero) _positions[i] = _walkable.Keep(_positions[i], _positions[i] + _pushes[i]);
     }
 
-    /// <summary>The push on packed agent <paramref name="k"/> (slot <paramref name="slot"/>) from packed agent <paramref name="m"/>.</summary>
-    private Vector2 PushFrom(int k, int m, int slot)
+    /// <summary>The separation push on packed agent <paramref name="k"/>, summed over its neighbours in cell order.</summary>
+    private Vector2 PushOn(ReadOnlySpan<SeparationBody> bodies, int k, float maxRadius)
     {
-        var apart = _packedRadii[k] + _packedRadii[m];
-        var offset = _packedPositions[k] - _packedPositions[m];
-        var distanceSquared = offset.LengthSquared();
-        if (distanceSquared >= apart * apart) return Vector2.Zero;
-        var distance = MathF.Sqrt(distanceSquared);
-        // Agents on the same spot part along directions fixed by their ids, never the same for two agents.
-        var away = distance > MinSeparation ? offset / distance : Spread(_agents[slot].Id);
-        var share = _packedAvoids[m] ? 0.5f : 1f;
-        return away * ((apart - distance) * share);
+        var self = bodies[k];
+        if (!self.Avoids || self.Radius <= 0f) return Vector2.Zero;
+        var here = self.Position;
+        var reach = self.Radius + maxRadius;
+        if (!_grid.TryGetRange(here.X - reach, here.Y - reach, here.X + reach, here.Y + reach, out var range)) return Vector2.Zero;
+        var push = Vector2.Zero;
+        for (var z = range.MinZ; z <= range.MaxZ; z++)
+        {
+            var (start, end) = _grid.Row(z, range.MinX, range.MaxX);
+            for (var m = start; m < end; m++)
+            {
+                if (m == k) continue;
+                ref readonly var other = ref bodies[m];
+                var apart = self.Radius + other.Radius;
+                var offset = here - other.Position;
+                var distanceSquared = offset.LengthSquared();
+                if (distanceSquared >= apart * apart) continue;
+                var distance = MathF.Sqrt(distanceSquared);
+                // Agents on the same spot part along directions fixed by their ids, never the same for two agents.
+                var away = distance > MinSeparation ? offset / distance : Spread(self.Id);
+                var share = other.Avoids ? 0.5f : 1f;
+                push += away * ((apart - distance) * share);
+            }
+        }
+        // A crowd squeezed from every side moves at most a radius per frame instead of jumping.
+        return Vectors.ClampMagnitude(push * _separationStrength, self.Radius);
     }
 
     private static Vector2 Spread(int id)

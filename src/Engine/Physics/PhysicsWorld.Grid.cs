@@ -20,12 +20,8 @@ public sealed partial class PhysicsWorld
     private GridEntry[] _entries = new GridEntry[64];
     private WorldShape[] _entryShapes = new WorldShape[64];
 
-    // Per entry, what a sphere query reads first: a ball's centre and radius (w), or w = -1 for other shapes.
-    private Vector4[] _balls = new Vector4[64];
-
-    // Per entry, what a sphere query reads once the ball passed; the collider is null once the entry went stale.
-    private Collider?[] _entryColliders = new Collider?[64];
-    private EntryTag[] _entryTags = new EntryTag[64];
+    // Per entry, what a sphere query reads.
+    private SphereEntry[] _sphereEntries = new SphereEntry[64];
     private GridEntry[] _staged = new GridEntry[64];
     private Vector2[] _corners = new Vector2[64];
     private int _entryCount;
@@ -57,9 +53,7 @@ public sealed partial class PhysicsWorld
             _corners = new Vector2[_registered.Length];
             _entries = new GridEntry[_registered.Length];
             _entryShapes = new WorldShape[_registered.Length];
-            _balls = new Vector4[_registered.Length];
-            _entryColliders = new Collider?[_registered.Length];
-            _entryTags = new EntryTag[_registered.Length];
+            _sphereEntries = new SphereEntry[_registered.Length];
         }
         for (var slot = 0; slot < _registeredCount; slot++)
         {
@@ -80,23 +74,28 @@ public sealed partial class PhysicsWorld
             _corners[staged++] = new Vector2(shape.Min.X, shape.Min.Z);
         }
         _grid.Build(_corners.AsSpan(0, staged));
-        var order = _grid.Order;
-        for (var k = 0; k < order.Length; k++)
+        // Read the staged entries in slot order and scatter them into cell order.
+        var places = _grid.Places;
+        for (var i = 0; i < places.Length; i++)
         {
-            ref readonly var entry = ref _staged[order[k]];
+            var k = places[i];
+            ref readonly var entry = ref _staged[i];
             _entries[k] = entry;
-            if (entry.IsBall) _balls[k] = new Vector4(entry.Center, entry.Radius);
+            var collider = _registered[entry.Slot];
+            ref var sphere = ref _sphereEntries[k];
+            if (entry.IsBall) sphere.Ball = new Vector4(entry.Center, entry.Radius);
             else
             {
-                _balls[k] = new Vector4(0f, 0f, 0f, -1f);
-                _entryShapes[k] = _registered[entry.Slot].Shape;
+                sphere.Ball = new Vector4(0f, 0f, 0f, -1f);
+                _entryShapes[k] = collider.Shape;
             }
-            _entryColliders[k] = _registered[entry.Slot];
-            _entryTags[k] = new EntryTag(entry.LayerBit, entry.Id);
+            sphere.Collider = collider;
+            sphere.LayerBit = entry.LayerBit;
+            sphere.Id = entry.Id;
             _entryOf[entry.Slot] = k;
         }
         // Entries past the new end would keep colliders gone since alive.
-        if (_entryCount > staged) Array.Clear(_entryColliders, staged, _entryCount - staged);
+        if (_entryCount > staged) Array.Clear(_sphereEntries, staged, _entryCount - staged);
         _entryCount = staged;
     }
 
@@ -138,7 +137,7 @@ public sealed partial class PhysicsWorld
         if (entry >= 0)
         {
             _entries[entry].Slot = -1;
-            _entryColliders[entry] = null;
+            _sphereEntries[entry].Collider = null;
         }
         else if (entry != NoEntry) _loose[~entry].Slot = -1;
         _entryOf[slot] = NoEntry;

@@ -80,29 +80,27 @@ public sealed partial class PhysicsWorld
 
     /// <summary>
     /// The grid's own scan, over arrays in cell order: a ball is tested by its centre and radius alone, the
-    /// same test as <see cref="ShapeGeometry.OverlapsSphere"/>, and only a match reads its collider and tag.
+    /// same test as <see cref="ShapeGeometry.OverlapsSphere"/>, and only a match reads on into its collider and tag.
     /// </summary>
     private void CollectSphereInRow<TSink>(
         int start, int end, Vector3 center, float radius, Vector3 min, Vector3 max, int bits, bool checkLeaving, ref TSink sink)
         where TSink : IOverlapSink, allows ref struct
     {
-        var balls = _balls.AsSpan(start, end - start);
-        var colliders = _entryColliders.AsSpan(start, balls.Length);
-        var tags = _entryTags.AsSpan(start, balls.Length);
-        for (var i = 0; i < balls.Length; i++)
+        var entries = _sphereEntries.AsSpan(start, end - start);
+        for (var i = 0; i < entries.Length; i++)
         {
-            var ball = balls[i];
+            ref readonly var entry = ref entries[i];
+            var ball = entry.Ball;
             if (ball.W >= 0f)
             {
                 var reach = radius + ball.W;
                 if (!(Vector3.DistanceSquared(ball.AsVector3(), center) <= reach * reach)) continue;
             }
-            var collider = colliders[i];
-            var tag = tags[i];
-            if (collider is null || (tag.LayerBit & bits) == 0) continue;
+            var collider = entry.Collider;
+            if (collider is null || (entry.LayerBit & bits) == 0) continue;
             if (ball.W < 0f && (!_entries[start + i].BoundsOverlap(min, max) || !ShapeGeometry.OverlapsSphere(_entryShapes[start + i], center, radius))) continue;
             if (checkLeaving && IsLeaving(collider)) continue;
-            sink.Add(tag.Id, collider);
+            sink.Add(entry.Id, collider);
         }
     }
 
