@@ -58,7 +58,7 @@ public sealed partial class PhysicsWorld
         for (var slot = 0; slot < _registeredCount; slot++)
         {
             var collider = _registered[slot];
-            if (refresh) Refresh(collider);
+            if (refresh) Refresh(collider, _transforms[slot]);
             ref readonly var shape = ref collider.Shape;
             _entryOf[slot] = NoEntry;
             if (!shape.HasFiniteBounds) continue; // nowhere to be found
