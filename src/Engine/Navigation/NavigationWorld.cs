@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.Physics;
@@ -23,6 +24,9 @@ public sealed class NavigationWorld
     private readonly WalkableArea _walkable = new();
     private readonly CellGrid _grid = new(2f);
     private NavAgent[] _agents = new NavAgent[64];
+
+    // Per slot, the agent's transform: the step reaches it without going through the object.
+    private Transform[] _transforms = new Transform[64];
     private Vector2[] _positions = new Vector2[64];
     private Vector2[] _pushes = new Vector2[64];
     private float[] _radii = new float[64];
@@ -83,6 +87,7 @@ public sealed class NavigationWorld
         {
             var size = _count * 2;
             Array.Resize(ref _agents, size);
+            Array.Resize(ref _transforms, size);
             Array.Resize(ref _positions, size);
             Array.Resize(ref _pushes, size);
             Array.Resize(ref _radii, size);
@@ -93,6 +98,7 @@ public sealed class NavigationWorld
         agent.World = this;
         agent.Slot = _count;
         _ids[_count] = agent.Id;
+        _transforms[_count] = agent.Transform;
         _agents[_count++] = agent;
         agent.Transform.Position = ClampToWalkable(agent.Transform.Position);
     }
@@ -104,8 +110,10 @@ public sealed class NavigationWorld
         var last = _agents[--_count];
         _agents[slot] = last;
         _ids[slot] = last.Id;
+        _transforms[slot] = _transforms[_count];
         last.Slot = slot;
         _agents[_count] = null!;
+        _transforms[_count] = null!;
         agent.Slot = -1;
     }
 
@@ -123,7 +131,7 @@ public sealed class NavigationWorld
                 agent.HasPathValue = true;
             }
             if (!moving) continue;
-            var position = agent.Transform.Position;
+            var position = _transforms[i].Position;
             var ground = new Vector2(position.X, position.Z);
             _positions[i] = _walkable.Keep(ground, Advance(agent, ground, dt));
             _radii[i] = agent.Radius;
@@ -132,7 +140,7 @@ public sealed class NavigationWorld
         }
         if (!moving) return;
         Separate(maxRadius);
-        for (var i = 0; i < _count; i++) Place(_agents[i], _positions[i], dt);
+        for (var i = 0; i < _count; i++) Place(_agents[i], _transforms[i], _positions[i], dt);
     }
 
     /// <summary>
@@ -226,9 +234,8 @@ public sealed class NavigationWorld
         return new Vector2(MathF.Cos(angle), MathF.Sin(angle));
     }
 
-    private static void Place(NavAgent agent, Vector2 ground, float dt)
+    private static void Place(NavAgent agent, Transform transform, Vector2 ground, float dt)
     {
-        var transform = agent.Transform;
         var position = transform.Position;
         transform.Position = new Vector3(ground.X, position.Y, ground.Y);
         if (agent.HasPathValue) agent.RemainingValue = Vector2.Distance(ground, new Vector2(agent.Destination.X, agent.Destination.Z));
