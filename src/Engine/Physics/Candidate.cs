@@ -6,10 +6,5 @@ internal readonly struct Candidate(int id, Collider collider) : IComparable<Cand
     public readonly int Id = id;
     public readonly Collider Collider = collider;
 
-    /// <summary>Reads the id from the collider; searches that have it at hand pass it and spare the read.</summary>
-    public Candidate(Collider collider) : this(collider.Id, collider)
-    {
-    }
-
     public int CompareTo(Candidate other) => Id.CompareTo(other.Id);
 }

@@ -3,11 +3,13 @@ using System.Numerics;
 namespace Grimhaven.Engine.Physics;
 
 /// <summary>
-/// The grid. Each collider no wider than a cell is kept once, in the cell of its bounds' low corner, as a
-/// <see cref="GridEntry"/> packed with its cell's others; a search widens its box towards low x and z by the
-/// widest such collider, so it meets each one exactly once and needs no marks to drop repeats. Shapes
-/// other than balls are kept whole in a parallel array in the same order. Wider
-/// colliders, those absurdly far out, and those placed between syncs are loose entries every search checks.
+/// The grid. Each collider no wider than a cell is kept once, in the cell of its bounds' low corner; a search
+/// widens its box towards low x and z by the widest such collider, so it meets each one exactly once and
+/// needs no marks to drop repeats. What sphere queries read (<see cref="SphereEntry"/>) is packed in cell
+/// order; the full <see cref="GridEntry"/> records, and whole shapes other than balls, stay in the order
+/// they were staged and are reached from a cell through the grid's order, so a sync scatters only the small
+/// records. Wider colliders, those absurdly far out, and those placed between syncs are loose entries every
+/// search checks.
 /// </summary>
 public sealed partial class PhysicsWorld
 {
@@ -17,12 +19,12 @@ public sealed partial class PhysicsWorld
     private const float MaxCellsFromOrigin = 1e5f;
 
     private readonly CellGrid _grid = new(2f);
+    // In staging order (the grid's item order), with the shapes of entries that are not balls.
     private GridEntry[] _entries = new GridEntry[64];
     private WorldShape[] _entryShapes = new WorldShape[64];
 
-    // Per entry, what a sphere query reads.
+    // In cell order: what a sphere query reads of each entry.
     private SphereEntry[] _sphereEntries = new SphereEntry[64];
-    private GridEntry[] _staged = new GridEntry[64];
     private Vector2[] _corners = new Vector2[64];
     private int _entryCount;
     private GridEntry[] _loose = new GridEntry[16];
@@ -47,9 +49,8 @@ public sealed partial class PhysicsWorld
         ResetOccupied();
         var staged = 0;
         var far = MaxCellsFromOrigin * _grid.CellSize;
-        if (_staged.Length < _registeredCount)
+        if (_entries.Length < _registeredCount)
         {
-            _staged = new GridEntry[_registered.Length];
             _corners = new Vector2[_registered.Length];
             _entries = new GridEntry[_registered.Length];
             _entryShapes = new WorldShape[_registered.Length];
@@ -70,29 +71,23 @@ public sealed partial class PhysicsWorld
                 continue;
             }
             _reach = Vector2.Max(_reach, extent);
-            _staged[staged] = new GridEntry(collider);
+            ref var entry = ref _entries[staged];
+            entry = new GridEntry(collider);
+            if (!entry.IsBall) _entryShapes[staged] = shape;
+            _entryOf[slot] = staged;
             _corners[staged++] = new Vector2(shape.Min.X, shape.Min.Z);
         }
         _grid.Build(_corners.AsSpan(0, staged));
-        // Read the staged entries in slot order and scatter them into cell order.
+        // Read the entries in staging order and scatter their sphere records into cell order.
         var places = _grid.Places;
         for (var i = 0; i < places.Length; i++)
         {
-            var k = places[i];
-            ref readonly var entry = ref _staged[i];
-            _entries[k] = entry;
-            var collider = _registered[entry.Slot];
-            ref var sphere = ref _sphereEntries[k];
-            if (entry.IsBall) sphere.Ball = new Vector4(entry.Center, entry.Radius);
-            else
-            {
-                sphere.Ball = new Vector4(0f, 0f, 0f, -1f);
-                _entryShapes[k] = collider.Shape;
-            }
-            sphere.Collider = collider;
+            ref readonly var entry = ref _entries[i];
+            ref var sphere = ref _sphereEntries[places[i]];
+            sphere.Ball = entry.IsBall ? new Vector4(entry.Center, entry.Radius) : new Vector4(0f, 0f, 0f, -1f);
+            sphere.Collider = _registered[entry.Slot];
             sphere.LayerBit = entry.LayerBit;
             sphere.Id = entry.Id;
-            _entryOf[entry.Slot] = k;
         }
         // Entries past the new end would keep colliders gone since alive.
         if (_entryCount > staged) Array.Clear(_sphereEntries, staged, _entryCount - staged);
@@ -137,7 +132,7 @@ public sealed partial class PhysicsWorld
         if (entry >= 0)
         {
             _entries[entry].Slot = -1;
-            _sphereEntries[entry].Collider = null;
+            _sphereEntries[_grid.Places[entry]].Collider = null;
         }
         else if (entry != NoEntry) _loose[~entry].Slot = -1;
         _entryOf[slot] = NoEntry;

@@ -98,11 +98,14 @@ public sealed partial class PhysicsWorld
             }
             var collider = entry.Collider;
             if (collider is null || (entry.LayerBit & bits) == 0) continue;
-            if (ball.W < 0f && (!_entries[start + i].BoundsOverlap(min, max) || !ShapeGeometry.OverlapsSphere(_entryShapes[start + i], center, radius))) continue;
+            if (ball.W < 0f && !OtherShapeOverlapsSphere(_grid.Order[start + i], center, radius, min, max)) continue;
             if (checkLeaving && IsLeaving(collider)) continue;
             sink.Add(entry.Id, collider);
         }
     }
+
+    private bool OtherShapeOverlapsSphere(int entry, Vector3 center, float radius, Vector3 min, Vector3 max) =>
+        _entries[entry].BoundsOverlap(min, max) && ShapeGeometry.OverlapsSphere(_entryShapes[entry], center, radius);
 
     private static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 }
