@@ -31,6 +31,9 @@ public sealed class NavigationWorld
     private Vector2[] _pushes = new Vector2[64];
     private float[] _radii = new float[64];
     private bool[] _avoids = new bool[64];
+
+    // Per slot: placing the agent needs more than its position (a path's distance left, or turning).
+    private bool[] _needsFollowUp = new bool[64];
     private int[] _ids = new int[64];
     private SeparationBody[] _bodies = new SeparationBody[64];
     private int _count;
@@ -92,6 +95,7 @@ public sealed class NavigationWorld
             Array.Resize(ref _pushes, size);
             Array.Resize(ref _radii, size);
             Array.Resize(ref _avoids, size);
+            Array.Resize(ref _needsFollowUp, size);
             Array.Resize(ref _ids, size);
             Array.Resize(ref _bodies, size);
         }
@@ -136,11 +140,19 @@ public sealed class NavigationWorld
             _positions[i] = _walkable.Keep(ground, Advance(agent, ground, dt));
             _radii[i] = agent.Radius;
             _avoids[i] = agent.Avoidance;
+            _needsFollowUp[i] = agent.HasPathValue || (agent.UpdateRotation && agent.SteeringVelocity.LengthSquared() > MinSeparation * MinSeparation);
             maxRadius = MathF.Max(maxRadius, agent.Radius);
         }
         if (!moving) return;
         Separate(maxRadius);
-        for (var i = 0; i < _count; i++) Place(_agents[i], _transforms[i], _positions[i], dt);
+        // Most crowd members need only their position written, which leaves their agent objects untouched.
+        for (var i = 0; i < _count; i++)
+        {
+            var transform = _transforms[i];
+            var ground = _positions[i];
+            transform.Position = new Vector3(ground.X, transform.Position.Y, ground.Y);
+            if (_needsFollowUp[i]) FollowUp(_agents[i], transform, ground, dt);
+        }
     }
 
     /// <summary>
@@ -234,10 +246,9 @@ public sealed class NavigationWorld
         return new Vector2(MathF.Cos(angle), MathF.Sin(angle));
     }
 
-    private static void Place(NavAgent agent, Transform transform, Vector2 ground, float dt)
+    /// <summary>After the agent's position was written: the distance left on its path, and its turn towards where it moves.</summary>
+    private static void FollowUp(NavAgent agent, Transform transform, Vector2 ground, float dt)
     {
-        var position = transform.Position;
-        transform.Position = new Vector3(ground.X, position.Y, ground.Y);
         if (agent.HasPathValue) agent.RemainingValue = Vector2.Distance(ground, new Vector2(agent.Destination.X, agent.Destination.Z));
         var velocity = agent.SteeringVelocity;
         if (agent.UpdateRotation && velocity.LengthSquared() > MinSeparation * MinSeparation)
