@@ -5,8 +5,8 @@ namespace Grimhaven.Engine.Physics;
 /// <summary>
 /// The grid. Each collider no wider than a cell is kept once, in the cell of its bounds' low corner; a search
 /// widens its box towards low x and z by the widest such collider, so it meets each one exactly once and
-/// needs no marks to drop repeats. What sphere queries read (<see cref="SphereEntry"/>) is packed in cell
-/// order; the full <see cref="GridEntry"/> records, and whole shapes other than balls, stay in the order
+/// needs no marks to drop repeats. What sphere queries read (each ball, then a <see cref="SphereTag"/>) is
+/// packed in cell order; the full <see cref="GridEntry"/> records, and whole shapes other than balls, stay in the order
 /// they were staged and are reached from a cell through the grid's order, so a sync scatters only the small
 /// records. Wider colliders, those absurdly far out, and those placed between syncs are loose entries every
 /// search checks.
@@ -23,8 +23,10 @@ public sealed partial class PhysicsWorld
     private GridEntry[] _entries = new GridEntry[64];
     private WorldShape[] _entryShapes = new WorldShape[64];
 
-    // In cell order: what a sphere query reads of each entry.
-    private SphereEntry[] _sphereEntries = new SphereEntry[64];
+    // In cell order, what a sphere query reads of each entry: first its ball (centre and radius in w, or w = -1
+    // for other shapes), kept apart so the scan of a cell's candidates reads as little as it can; then its tag.
+    private Vector4[] _balls = new Vector4[64];
+    private SphereTag[] _tags = new SphereTag[64];
     private Vector2[] _corners = new Vector2[64];
     private int _entryCount;
     private GridEntry[] _loose = new GridEntry[16];
@@ -54,7 +56,8 @@ public sealed partial class PhysicsWorld
             _corners = new Vector2[_registered.Length];
             _entries = new GridEntry[_registered.Length];
             _entryShapes = new WorldShape[_registered.Length];
-            _sphereEntries = new SphereEntry[_registered.Length];
+            _balls = new Vector4[_registered.Length];
+            _tags = new SphereTag[_registered.Length];
         }
         for (var slot = 0; slot < _registeredCount; slot++)
         {
@@ -83,14 +86,15 @@ public sealed partial class PhysicsWorld
         for (var i = 0; i < places.Length; i++)
         {
             ref readonly var entry = ref _entries[i];
-            ref var sphere = ref _sphereEntries[places[i]];
-            sphere.Ball = entry.IsBall ? new Vector4(entry.Center, entry.Radius) : new Vector4(0f, 0f, 0f, -1f);
-            sphere.Collider = _registered[entry.Slot];
-            sphere.LayerBit = entry.LayerBit;
-            sphere.Id = entry.Id;
+            var k = places[i];
+            _balls[k] = entry.IsBall ? new Vector4(entry.Center, entry.Radius) : new Vector4(0f, 0f, 0f, -1f);
+            ref var tag = ref _tags[k];
+            tag.Collider = _registered[entry.Slot];
+            tag.LayerBit = entry.LayerBit;
+            tag.Id = entry.Id;
         }
         // Entries past the new end would keep colliders gone since alive.
-        if (_entryCount > staged) Array.Clear(_sphereEntries, staged, _entryCount - staged);
+        if (_entryCount > staged) Array.Clear(_tags, staged, _entryCount - staged);
         _entryCount = staged;
     }
 
@@ -132,7 +136,7 @@ public sealed partial class PhysicsWorld
         if (entry >= 0)
         {
             _entries[entry].Slot = -1;
-            _sphereEntries[_grid.Places[entry]].Collider = null;
+            _tags[_grid.Places[entry]].Collider = null;
         }
         else if (entry != NoEntry) _loose[~entry].Slot = -1;
         _entryOf[slot] = NoEntry;

@@ -86,21 +86,22 @@ public sealed partial class PhysicsWorld
         int start, int end, Vector3 center, float radius, Vector3 min, Vector3 max, int bits, bool checkLeaving, ref TSink sink)
         where TSink : IOverlapSink, allows ref struct
     {
-        var entries = _sphereEntries.AsSpan(start, end - start);
-        for (var i = 0; i < entries.Length; i++)
+        var balls = _balls.AsSpan(start, end - start);
+        var tags = _tags.AsSpan(start, balls.Length);
+        for (var i = 0; i < balls.Length; i++)
         {
-            ref readonly var entry = ref entries[i];
-            var ball = entry.Ball;
+            var ball = balls[i];
             if (ball.W >= 0f)
             {
                 var reach = radius + ball.W;
                 if (!(Vector3.DistanceSquared(ball.AsVector3(), center) <= reach * reach)) continue;
             }
-            var collider = entry.Collider;
-            if (collider is null || (entry.LayerBit & bits) == 0) continue;
+            ref readonly var tag = ref tags[i];
+            var collider = tag.Collider;
+            if (collider is null || (tag.LayerBit & bits) == 0) continue;
             if (ball.W < 0f && !OtherShapeOverlapsSphere(_grid.Order[start + i], center, radius, min, max)) continue;
             if (checkLeaving && IsLeaving(collider)) continue;
-            sink.Add(entry.Id, collider);
+            sink.Add(tag.Id, collider);
         }
     }
 
