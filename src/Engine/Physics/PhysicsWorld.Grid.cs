@@ -6,10 +6,10 @@ namespace Grimhaven.Engine.Physics;
 /// The grid. Each collider no wider than a cell is kept once, in the cell of its bounds' low corner; a search
 /// widens its box towards low x and z by the widest such collider, so it meets each one exactly once and
 /// needs no marks to drop repeats. What sphere queries read (each ball, then a <see cref="SphereTag"/>) is
-/// packed in cell order; the full <see cref="GridEntry"/> records, and whole shapes other than balls, stay in the order
-/// they were staged and are reached from a cell through the grid's order, so a sync scatters only the small
-/// records. Wider colliders, those absurdly far out, and those placed between syncs are loose entries every
-/// search checks.
+/// packed in cell order; the full <see cref="GridEntry"/> records, and whole shapes other than balls, stay
+/// in the order they were staged and are reached from a cell through the grid's order, so a sync scatters
+/// only the small records. Wider colliders, those absurdly far out, and those placed between syncs are loose
+/// entries every search checks.
 /// </summary>
 public sealed partial class PhysicsWorld
 {
