@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.Physics;
@@ -23,13 +24,18 @@ public sealed class NavigationWorld
     private readonly WalkableArea _walkable = new();
     private readonly CellGrid _grid = new(2f);
     private NavAgent[] _agents = new NavAgent[64];
+
+    // Per slot, the agent's transform: the step reaches it without going through the object.
+    private Transform[] _transforms = new Transform[64];
     private Vector2[] _positions = new Vector2[64];
     private Vector2[] _pushes = new Vector2[64];
     private float[] _radii = new float[64];
     private bool[] _avoids = new bool[64];
-    private Vector2[] _packedPositions = new Vector2[64];
-    private float[] _packedRadii = new float[64];
-    private bool[] _packedAvoids = new bool[64];
+
+    // Per slot: placing the agent needs more than its position (a path's distance left, or turning).
+    private bool[] _needsFollowUp = new bool[64];
+    private int[] _ids = new int[64];
+    private SeparationBody[] _bodies = new SeparationBody[64];
     private int _count;
     private int _nextId = 1;
     private float _separationStrength = 0.5f;
@@ -84,16 +90,19 @@ public sealed class NavigationWorld
         {
             var size = _count * 2;
             Array.Resize(ref _agents, size);
+            Array.Resize(ref _transforms, size);
             Array.Resize(ref _positions, size);
             Array.Resize(ref _pushes, size);
             Array.Resize(ref _radii, size);
             Array.Resize(ref _avoids, size);
-            Array.Resize(ref _packedPositions, size);
-            Array.Resize(ref _packedRadii, size);
-            Array.Resize(ref _packedAvoids, size);
+            Array.Resize(ref _needsFollowUp, size);
+            Array.Resize(ref _ids, size);
+            Array.Resize(ref _bodies, size);
         }
         agent.World = this;
         agent.Slot = _count;
+        _ids[_count] = agent.Id;
+        _transforms[_count] = agent.Transform;
         _agents[_count++] = agent;
         agent.Transform.Position = ClampToWalkable(agent.Transform.Position);
     }
@@ -104,8 +113,11 @@ public sealed class NavigationWorld
         if (slot < 0) return;
         var last = _agents[--_count];
         _agents[slot] = last;
+        _ids[slot] = last.Id;
+        _transforms[slot] = _transforms[_count];
         last.Slot = slot;
         _agents[_count] = null!;
+        _transforms[_count] = null!;
         agent.Slot = -1;
     }
 
@@ -123,16 +135,24 @@ public sealed class NavigationWorld
                 agent.HasPathValue = true;
             }
             if (!moving) continue;
-            var position = agent.Transform.Position;
+            var position = _transforms[i].Position;
             var ground = new Vector2(position.X, position.Z);
             _positions[i] = _walkable.Keep(ground, Advance(agent, ground, dt));
             _radii[i] = agent.Radius;
             _avoids[i] = agent.Avoidance;
+            _needsFollowUp[i] = agent.HasPathValue || (agent.UpdateRotation && agent.SteeringVelocity.LengthSquared() > MinSeparation * MinSeparation);
             maxRadius = MathF.Max(maxRadius, agent.Radius);
         }
         if (!moving) return;
         Separate(maxRadius);
-        for (var i = 0; i < _count; i++) Place(_agents[i], _positions[i], dt);
+        // Most crowd members need only their position written, which leaves their agent objects untouched.
+        for (var i = 0; i < _count; i++)
+        {
+            var transform = _transforms[i];
+            var ground = _positions[i];
+            transform.Position = new Vector3(ground.X, transform.Position.Y, ground.Y);
+            if (_needsFollowUp[i]) FollowUp(_agents[i], transform, ground, dt);
+        }
     }
 
     /// <summary>
@@ -180,49 +200,44 @@ public sealed class NavigationWorld
     private void Separate(float maxRadius)
     {
         _grid.Build(_positions.AsSpan(0, _count));
+        var bodies = _bodies.AsSpan(0, _count);
+        var places = _grid.Places;
+        for (var i = 0; i < places.Length; i++) bodies[places[i]] = new SeparationBody(_positions[i], _radii[i], _ids[i], _avoids[i]);
         var order = _grid.Order;
-        for (var k = 0; k < order.Length; k++)
-        {
-            var i = order[k];
-            _packedPositions[k] = _positions[i];
-            _packedRadii[k] = _radii[i];
-            _packedAvoids[k] = _avoids[i];
-        }
-        for (var k = 0; k < order.Length; k++)
-        {
-            var i = order[k];
-            _pushes[i] = Vector2.Zero;
-            var radius = _packedRadii[k];
-            if (!_packedAvoids[k] || radius <= 0f) continue;
-            var here = _packedPositions[k];
-            var reach = radius + maxRadius;
-            if (!_grid.TryGetRange(here.X - reach, here.Y - reach, here.X + reach, here.Y + reach, out var range)) continue;
-            var push = Vector2.Zero;
-            for (var z = range.MinZ; z <= range.MaxZ; z++)
-            {
-                var (start, end) = _grid.Row(z, range.MinX, range.MaxX);
-                for (var m = start; m < end; m++)
-                    if (m != k) push += PushFrom(k, m, i);
-            }
-            // A crowd squeezed from every side moves at most a radius per frame instead of jumping.
-            _pushes[i] = Vectors.ClampMagnitude(push * _separationStrength, radius);
-        }
+        for (var k = 0; k < bodies.Length; k++) _pushes[order[k]] = PushOn(bodies, k, maxRadius);
         for (var i = 0; i < _count; i++)
             if (_pushes[i] != Vector2.Zero) _positions[i] = _walkable.Keep(_positions[i], _positions[i] + _pushes[i]);
     }
 
-    /// <summary>The push on packed agent <paramref name="k"/> (slot <paramref name="slot"/>) from packed agent <paramref name="m"/>.</summary>
-    private Vector2 PushFrom(int k, int m, int slot)
+    /// <summary>The separation push on packed agent <paramref name="k"/>, summed over its neighbours in cell order.</summary>
+    private Vector2 PushOn(ReadOnlySpan<SeparationBody> bodies, int k, float maxRadius)
     {
-        var apart = _packedRadii[k] + _packedRadii[m];
-        var offset = _packedPositions[k] - _packedPositions[m];
-        var distanceSquared = offset.LengthSquared();
-        if (distanceSquared >= apart * apart) return Vector2.Zero;
-        var distance = MathF.Sqrt(distanceSquared);
-        // Agents on the same spot part along directions fixed by their ids, never the same for two agents.
-        var away = distance > MinSeparation ? offset / distance : Spread(_agents[slot].Id);
-        var share = _packedAvoids[m] ? 0.5f : 1f;
-        return away * ((apart - distance) * share);
+        var self = bodies[k];
+        if (!self.Avoids || self.Radius <= 0f) return Vector2.Zero;
+        var here = self.Position;
+        var reach = self.Radius + maxRadius;
+        if (!_grid.TryGetRange(here.X - reach, here.Y - reach, here.X + reach, here.Y + reach, out var range)) return Vector2.Zero;
+        var push = Vector2.Zero;
+        for (var z = range.MinZ; z <= range.MaxZ; z++)
+        {
+            var (start, end) = _grid.Row(z, range.MinX, range.MaxX);
+            for (var m = start; m < end; m++)
+            {
+                if (m == k) continue;
+                ref readonly var other = ref bodies[m];
+                var apart = self.Radius + other.Radius;
+                var offset = here - other.Position;
+                var distanceSquared = offset.LengthSquared();
+                if (distanceSquared >= apart * apart) continue;
+                var distance = MathF.Sqrt(distanceSquared);
+                // Agents on the same spot part along directions fixed by their ids, never the same for two agents.
+                var away = distance > MinSeparation ? offset / distance : Spread(self.Id);
+                var share = other.Avoids ? 0.5f : 1f;
+                push += away * ((apart - distance) * share);
+            }
+        }
+        // A crowd squeezed from every side moves at most a radius per frame instead of jumping.
+        return Vectors.ClampMagnitude(push * _separationStrength, self.Radius);
     }
 
     private static Vector2 Spread(int id)
@@ -231,11 +246,9 @@ public sealed class NavigationWorld
         return new Vector2(MathF.Cos(angle), MathF.Sin(angle));
     }
 
-    private static void Place(NavAgent agent, Vector2 ground, float dt)
+    /// <summary>After the agent's position was written: the distance left on its path, and its turn towards where it moves.</summary>
+    private static void FollowUp(NavAgent agent, Transform transform, Vector2 ground, float dt)
     {
-        var transform = agent.Transform;
-        var position = transform.Position;
-        transform.Position = new Vector3(ground.X, position.Y, ground.Y);
         if (agent.HasPathValue) agent.RemainingValue = Vector2.Distance(ground, new Vector2(agent.Destination.X, agent.Destination.Z));
         var velocity = agent.SteeringVelocity;
         if (agent.UpdateRotation && velocity.LengthSquared() > MinSeparation * MinSeparation)

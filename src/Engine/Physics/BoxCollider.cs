@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhaven.Engine.Core;
 
 namespace Grimhaven.Engine.Physics;
 
@@ -26,9 +27,8 @@ public sealed class BoxCollider : Collider
     /// rotation. That is exact unless an unevenly scaled parent shears a child turned off its axes; such a
     /// shape is no box, and it keeps the object's rotation.
     /// </remarks>
-    internal override WorldShape ComputeWorldShape()
+    internal override WorldShape ComputeWorldShape(Transform transform)
     {
-        var transform = Transform;
         ScaledAxes(transform, out var x, out var y, out var z);
         var half = _size * 0.5f * new Vector3(x.Length(), y.Length(), z.Length());
         return WorldShape.Box(transform.TransformPoint(Center), half, transform.Rotation);

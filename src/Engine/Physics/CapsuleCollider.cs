@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhaven.Engine.Core;
 
 namespace Grimhaven.Engine.Physics;
 
@@ -44,9 +45,8 @@ public sealed class CapsuleCollider : Collider
         }
     }
 
-    internal override WorldShape ComputeWorldShape()
+    internal override WorldShape ComputeWorldShape(Transform transform)
     {
-        var transform = Transform;
         ScaledAxes(transform, out var x, out var y, out var z);
         var (along, across1, across2) = _axis switch
         {

@@ -16,7 +16,8 @@ internal sealed class CellGrid
     private const int CellsPerItem = 4;
 
     private int[] _cellStart = new int[MinCells + 1];
-    private int[] _cellOfItem = new int[64];
+    // Each item's cell while sorting, then its place in the order.
+    private int[] _placeOfItem = new int[64];
     private int[] _order = new int[64];
     private float _cellSize;
     private float _inverse;
@@ -45,6 +46,12 @@ internal sealed class CellGrid
     /// <summary>Item indices in cell order.</summary>
     public ReadOnlySpan<int> Order => _order.AsSpan(0, _count);
 
+    /// <summary>
+    /// Each item's place in <see cref="Order"/>, by item index: copying items into cell order through it reads
+    /// them in their own order and only scatters the writes.
+    /// </summary>
+    public ReadOnlySpan<int> Places => _placeOfItem.AsSpan(0, _count);
+
     public int Width => _width;
 
     public int Height => _height;
@@ -69,10 +76,10 @@ internal sealed class CellGrid
             max = Vector2.Max(max, points[i]);
         }
         FitCells(min, max);
-        if (_cellOfItem.Length < _count)
+        if (_placeOfItem.Length < _count)
         {
-            var size = Math.Max(_count, _cellOfItem.Length * 2);
-            _cellOfItem = new int[size];
+            var size = Math.Max(_count, _placeOfItem.Length * 2);
+            _placeOfItem = new int[size];
             _order = new int[size];
         }
 
@@ -81,12 +88,17 @@ internal sealed class CellGrid
         for (var i = 0; i < points.Length; i++)
         {
             var cell = CellIndex(points[i]);
-            _cellOfItem[i] = cell;
+            _placeOfItem[i] = cell;
             _cellStart[cell + 1]++;
         }
         for (var c = 0; c < cells; c++) _cellStart[c + 1] += _cellStart[c];
         // Scatter through the starts, then shift them back: each start ends where the next began.
-        for (var i = 0; i < points.Length; i++) _order[_cellStart[_cellOfItem[i]]++] = i;
+        for (var i = 0; i < points.Length; i++)
+        {
+            var place = _cellStart[_placeOfItem[i]]++;
+            _order[place] = i;
+            _placeOfItem[i] = place;
+        }
         for (var c = cells; c > 0; c--) _cellStart[c] = _cellStart[c - 1];
         _cellStart[0] = 0;
     }

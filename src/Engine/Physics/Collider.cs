@@ -72,12 +72,12 @@ public abstract class Collider : Component
     /// <summary>The point of the shape (placed by the current transform) nearest to <paramref name="point"/>; the point itself when inside.</summary>
     public Vector3 ClosestPoint(Vector3 point)
     {
-        var shape = ComputeWorldShape();
+        var shape = ComputeWorldShape(Transform);
         return ShapeGeometry.ClosestPoint(shape, point);
     }
 
-    /// <summary>The shape placed by the object's current world transform.</summary>
-    internal abstract WorldShape ComputeWorldShape();
+    /// <summary>The shape placed by <paramref name="transform"/>, the object's own, as it is now.</summary>
+    internal abstract WorldShape ComputeWorldShape(Transform transform);
 
     /// <summary>Lets the world see a new size or centre at once instead of at its next sync.</summary>
     protected void ShapeChanged() => World?.OnShapeChanged(this);

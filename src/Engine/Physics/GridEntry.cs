@@ -24,12 +24,16 @@ internal struct GridEntry
     /// <summary>The collider's registration slot; -1 once the entry went stale (unregistered, moved or resized).</summary>
     public int Slot;
 
+    /// <summary>The collider's <see cref="Collider.Id"/>, so a query orders what it found without reading the colliders.</summary>
+    public int Id;
+
     public GridEntry(Collider collider)
     {
         Min = collider.Shape.Min;
         Max = collider.Shape.Max;
         LayerBit = collider.SyncedLayer is >= 0 and < 32 ? 1 << collider.SyncedLayer : 0;
         Slot = collider.Slot;
+        Id = collider.Id;
         ref readonly var shape = ref collider.Shape;
         var isBall = shape.Kind == ShapeKind.Capsule && shape.P0 == shape.P1;
         Center = isBall ? shape.P0 : default;

@@ -34,14 +34,12 @@ public sealed partial class PhysicsWorld
         for (var k = 0; k < order.Length; k++)
         {
             var query = _queryIndex[order[k]];
-            var found = CollectSphere(centers[query], radius, mask, checkLeaving);
-            var kept = Math.Min(found, results.Length - written);
+            var sink = new SpanSink(results[written..]);
+            CollectSphere(centers[query], radius, mask, checkLeaving, ref sink);
             starts[query] = written;
-            counts[query] = kept;
-            for (var n = 0; n < kept; n++) results[written + n] = _candidates[n].Collider;
-            ForgetCandidates(found);
-            written += kept;
-            total += found;
+            counts[query] = sink.Written;
+            written += sink.Written;
+            total += sink.Found;
         }
         return total;
     }

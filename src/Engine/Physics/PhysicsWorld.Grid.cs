@@ -3,11 +3,13 @@ using System.Numerics;
 namespace Grimhaven.Engine.Physics;
 
 /// <summary>
-/// The grid. Each collider no wider than a cell is kept once, in the cell of its bounds' low corner, as a
-/// <see cref="GridEntry"/> packed with its cell's others; a search widens its box towards low x and z by the
-/// widest such collider, so it meets each one exactly once and needs no marks to drop repeats. Shapes
-/// other than balls are kept whole in a parallel array in the same order. Wider
-/// colliders, those absurdly far out, and those placed between syncs are loose entries every search checks.
+/// The grid. Each collider no wider than a cell is kept once, in the cell of its bounds' low corner; a search
+/// widens its box towards low x and z by the widest such collider, so it meets each one exactly once and
+/// needs no marks to drop repeats. What sphere queries read (each ball, then a <see cref="SphereTag"/>) is
+/// packed in cell order; the full <see cref="GridEntry"/> records, and whole shapes other than balls, stay
+/// in the order they were staged and are reached from a cell through the grid's order, so a sync scatters
+/// only the small records. Wider colliders, those absurdly far out, and those placed between syncs are loose
+/// entries every search checks.
 /// </summary>
 public sealed partial class PhysicsWorld
 {
@@ -17,12 +19,14 @@ public sealed partial class PhysicsWorld
     private const float MaxCellsFromOrigin = 1e5f;
 
     private readonly CellGrid _grid = new(2f);
+    // In staging order (the grid's item order), with the shapes of entries that are not balls.
     private GridEntry[] _entries = new GridEntry[64];
     private WorldShape[] _entryShapes = new WorldShape[64];
 
-    // Per entry, what a sphere query reads first: a ball's centre and radius (w), or w = -1 for other shapes.
+    // In cell order, what a sphere query reads of each entry: first its ball (centre and radius in w, or w = -1
+    // for other shapes), kept apart so the scan of a cell's candidates reads as little as it can; then its tag.
     private Vector4[] _balls = new Vector4[64];
-    private GridEntry[] _staged = new GridEntry[64];
+    private SphereTag[] _tags = new SphereTag[64];
     private Vector2[] _corners = new Vector2[64];
     private int _entryCount;
     private GridEntry[] _loose = new GridEntry[16];
@@ -47,18 +51,18 @@ public sealed partial class PhysicsWorld
         ResetOccupied();
         var staged = 0;
         var far = MaxCellsFromOrigin * _grid.CellSize;
-        if (_staged.Length < _registeredCount)
+        if (_entries.Length < _registeredCount)
         {
-            _staged = new GridEntry[_registered.Length];
             _corners = new Vector2[_registered.Length];
             _entries = new GridEntry[_registered.Length];
             _entryShapes = new WorldShape[_registered.Length];
             _balls = new Vector4[_registered.Length];
+            _tags = new SphereTag[_registered.Length];
         }
         for (var slot = 0; slot < _registeredCount; slot++)
         {
             var collider = _registered[slot];
-            if (refresh) Refresh(collider);
+            if (refresh) Refresh(collider, _transforms[slot]);
             ref readonly var shape = ref collider.Shape;
             _entryOf[slot] = NoEntry;
             if (!shape.HasFiniteBounds) continue; // nowhere to be found
@@ -70,26 +74,27 @@ public sealed partial class PhysicsWorld
                 continue;
             }
             _reach = Vector2.Max(_reach, extent);
-            _staged[staged] = new GridEntry(collider);
+            ref var entry = ref _entries[staged];
+            entry = new GridEntry(collider);
+            if (!entry.IsBall) _entryShapes[staged] = shape;
+            _entryOf[slot] = staged;
             _corners[staged++] = new Vector2(shape.Min.X, shape.Min.Z);
         }
         _grid.Build(_corners.AsSpan(0, staged));
-        var order = _grid.Order;
-        for (var k = 0; k < order.Length; k++)
+        // Read the entries in staging order and scatter their sphere records into cell order.
+        var places = _grid.Places;
+        for (var i = 0; i < places.Length; i++)
         {
-            ref readonly var entry = ref _staged[order[k]];
-            _entries[k] = entry;
-            if (entry.IsBall)
-            {
-                _balls[k] = new Vector4(entry.Center, entry.Radius);
-            }
-            else
-            {
-                _balls[k] = new Vector4(0f, 0f, 0f, -1f);
-                _entryShapes[k] = _registered[entry.Slot].Shape;
-            }
-            _entryOf[entry.Slot] = k;
+            ref readonly var entry = ref _entries[i];
+            var k = places[i];
+            _balls[k] = entry.IsBall ? new Vector4(entry.Center, entry.Radius) : new Vector4(0f, 0f, 0f, -1f);
+            ref var tag = ref _tags[k];
+            tag.Collider = _registered[entry.Slot];
+            tag.LayerBit = entry.LayerBit;
+            tag.Id = entry.Id;
         }
+        // Entries past the new end would keep colliders gone since alive.
+        if (_entryCount > staged) Array.Clear(_tags, staged, _entryCount - staged);
         _entryCount = staged;
     }
 
@@ -128,8 +133,16 @@ public sealed partial class PhysicsWorld
     private void DropEntry(int slot)
     {
         var entry = _entryOf[slot];
-        if (entry >= 0) _entries[entry].Slot = -1;
-        else if (entry != NoEntry) _loose[~entry].Slot = -1;
+        if (entry >= 0)
+        {
+            _entries[entry].Slot = -1;
+            _tags[_grid.Places[entry]].Collider = null;
+        }
+        else if (entry != NoEntry)
+        {
+            _loose[~entry].Slot = -1;
+        }
+
         _entryOf[slot] = NoEntry;
     }
 

@@ -81,7 +81,7 @@ public sealed partial class PhysicsWorld
         for (var row = z0; row <= z1; row++)
         {
             var (start, end) = _grid.Row(row, x0, x1);
-            for (var i = start; i < end; i++) TryHit(_entries[i], _entryShapes[i], ref cast);
+            foreach (var entry in _grid.Order[start..end]) TryHit(_entries[entry], _entryShapes[entry], ref cast);
         }
     }
 

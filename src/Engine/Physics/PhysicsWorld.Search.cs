@@ -26,7 +26,7 @@ public sealed partial class PhysicsWorld
                 for (var z = range.MinZ; z <= range.MaxZ; z++)
                 {
                     var (start, end) = _grid.Row(z, range.MinX, range.MaxX);
-                    GatherFrom(_entries.AsSpan(start, end - start), min, max, exclude, ref count);
+                    GatherFrom(_grid.Order[start..end], min, max, exclude, ref count);
                 }
             }
         }
@@ -34,16 +34,24 @@ public sealed partial class PhysicsWorld
         return count;
     }
 
+    /// <summary>Gathers from the grid entries listed by <paramref name="indices"/> (one row's stretch of the grid's order).</summary>
+    private void GatherFrom(ReadOnlySpan<int> indices, Vector3 min, Vector3 max, Collider? exclude, ref int count)
+    {
+        var excludedSlot = exclude is { Slot: >= 0 } ? exclude.Slot : int.MinValue;
+        for (var i = 0; i < indices.Length; i++) GatherOne(_entries[indices[i]], min, max, excludedSlot, ref count);
+    }
+
     private void GatherFrom(ReadOnlySpan<GridEntry> entries, Vector3 min, Vector3 max, Collider? exclude, ref int count)
     {
         var excludedSlot = exclude is { Slot: >= 0 } ? exclude.Slot : int.MinValue;
-        for (var i = 0; i < entries.Length; i++)
-        {
-            ref readonly var entry = ref entries[i];
-            if (entry.Slot < 0 || !entry.BoundsOverlap(min, max) || entry.Slot == excludedSlot) continue;
-            if (count == _candidates.Length) Array.Resize(ref _candidates, count * 2);
-            _candidates[count++] = new Candidate(_registered[entry.Slot]);
-        }
+        for (var i = 0; i < entries.Length; i++) GatherOne(entries[i], min, max, excludedSlot, ref count);
+    }
+
+    private void GatherOne(in GridEntry entry, Vector3 min, Vector3 max, int excludedSlot, ref int count)
+    {
+        if (entry.Slot < 0 || !entry.BoundsOverlap(min, max) || entry.Slot == excludedSlot) return;
+        if (count == _candidates.Length) Array.Resize(ref _candidates, count * 2);
+        _candidates[count++] = new Candidate(entry.Id, _registered[entry.Slot]);
     }
 
     /// <summary>

@@ -52,6 +52,9 @@ public sealed partial class PhysicsWorld
     private readonly GameTime _time;
     private readonly EngineLog _log;
     private Collider[] _registered = new Collider[64];
+
+    // Per registration slot, the collider's transform: a sync reaches it without going through the object.
+    private Transform[] _transforms = new Transform[64];
     private int _registeredCount;
     private int _nextId = 1;
     private int _liveBodies;
@@ -107,10 +110,12 @@ public sealed partial class PhysicsWorld
         if (_registeredCount == _registered.Length)
         {
             Array.Resize(ref _registered, _registered.Length * 2);
+            Array.Resize(ref _transforms, _registered.Length);
             Array.Resize(ref _entryOf, _registered.Length);
         }
         collider.Slot = _registeredCount;
         _entryOf[_registeredCount] = NoEntry;
+        _transforms[_registeredCount] = collider.Transform;
         _registered[_registeredCount++] = collider;
         PlaceBetweenSyncs(collider);
     }
@@ -125,10 +130,12 @@ public sealed partial class PhysicsWorld
         if (slot != lastSlot)
         {
             _registered[slot] = last;
+            _transforms[slot] = _transforms[lastSlot];
             last.Slot = slot;
             MoveEntry(lastSlot, slot);
         }
         _registered[lastSlot] = null!;
+        _transforms[lastSlot] = null!;
         _entryOf[lastSlot] = NoEntry;
         collider.Slot = -1;
     }
@@ -160,13 +167,14 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Takes a new snapshot of the collider; its shape only when its pose or size changed since the last.</summary>
-    private void Refresh(Collider collider)
+    private void Refresh(Collider collider) => Refresh(collider, _transforms[collider.Slot]);
+
+    private void Refresh(Collider collider, Transform transform)
     {
-        var transform = collider.Transform;
         var pose = transform.PoseVersion;
         if (collider.ShapeDirty || pose != collider.SyncedPose)
         {
-            collider.Shape = collider.ComputeWorldShape();
+            collider.Shape = collider.ComputeWorldShape(transform);
             collider.SyncedPose = pose;
             collider.ShapeDirty = false;
             ShapeComputations++;
