@@ -14,7 +14,7 @@ public abstract class Behaviour : Component
     internal int UpdateHandle = -1;
     internal int LateUpdateHandle = -1;
     internal int FixedUpdateHandle = -1;
-    internal readonly List<Routine> Routines = [];
+    internal readonly List<RoutineState> Routines = [];
 
     public GameTime Time => Host.Time;
 
@@ -34,14 +34,11 @@ public abstract class Behaviour : Component
     /// </summary>
     public Routine StartRoutine(IEnumerator routine) => Host.Routines.Start(this, routine);
 
-    /// <summary>Stops one routine of this behaviour; its code after the current wait never runs.</summary>
+    /// <summary>Stops one routine of this behaviour; its code after the current wait never runs. An ended routine's handle does nothing.</summary>
     public void StopRoutine(Routine? routine)
     {
-        if (routine is not null && routine.Owner == this) routine.Stop();
+        if (routine is { } handle && handle.Owner == this) handle.Stop();
     }
 
-    public void StopAllRoutines()
-    {
-        for (var i = Routines.Count - 1; i >= 0; i--) Routines[i].Stop();
-    }
+    public void StopAllRoutines() => Host.Routines.StopAll(this);
 }

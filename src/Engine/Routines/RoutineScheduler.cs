@@ -9,9 +9,10 @@ namespace Grimhaven.Engine.Routines;
 /// Resumes the host's routines. Frame waits (next frame, frames, seconds, conditions, async work,
 /// other routines) resume in the routine step after the frame updates; end-of-frame waits after the
 /// draw; fixed-step waits at the end of the next physics step. A nested routine runs inline, and
-/// its parent resumes in the same step it finishes in.
+/// its parent resumes in the same step it finishes in. A routine's state is recycled once it ends,
+/// so starting routines allocates nothing in steady state.
 /// </summary>
-public sealed class RoutineScheduler
+public sealed partial class RoutineScheduler
 {
     private enum Stage
     {
@@ -23,7 +24,7 @@ public sealed class RoutineScheduler
 
     private readonly GameTime _time;
     private readonly EngineLog _log;
-    private readonly List<Routine> _running = [];
+    private readonly List<RoutineState> _running = [];
     private Stage _stage;
     private int _stopped;
 
@@ -39,29 +40,26 @@ public sealed class RoutineScheduler
     internal Routine Start(Behaviour owner, IEnumerator body)
     {
         ArgumentNullException.ThrowIfNull(body);
-        var routine = new Routine(owner, this);
         if (!owner.IsActiveAndEnabled || owner.IsDestroyed)
         {
             _log.Error($"A routine could not start because {owner} is not active.");
-            return routine;
+            return new Routine(owner, null, 0);
         }
+        var routine = Rent();
+        routine.Owner = owner;
         routine.Frames.Push(body);
         routine.IsRunning = true;
         _running.Add(routine);
         owner.Routines.Add(routine);
+        var handle = new Routine(owner, routine, routine.Version);
         Advance(routine);
-        return routine;
+        return handle;
     }
 
-    internal void Stop(Routine routine)
+    internal void Stop(RoutineState routine)
     {
         if (!routine.IsRunning) return;
-        routine.IsRunning = false;
-        routine.Frames.Clear();
-        routine.Condition = null;
-        routine.Operation = null;
-        routine.Task = null;
-        routine.Awaited = null;
+        routine.End();
         routine.Owner?.Routines.Remove(routine);
         _stopped++;
     }
@@ -101,41 +99,7 @@ public sealed class RoutineScheduler
         Compact();
     }
 
-    private bool IsDue(Routine r, Stage stage)
-    {
-        var frame = _time.FrameCount;
-        switch (r.Kind)
-        {
-            case WaitKind.EndOfFrame: return stage == Stage.EndOfFrame && frame >= r.YieldFrame;
-            case WaitKind.FixedStep: return stage == Stage.FixedStep && _time.FixedStepCount >= r.TargetFixedStep;
-        }
-        if (stage != Stage.Frame || frame <= r.YieldFrame) return false;
-        return r.Kind switch
-        {
-            WaitKind.NextFrame => true,
-            WaitKind.Frames => frame >= r.YieldFrame + (int)r.TargetTime,
-            WaitKind.ScaledSeconds => _time.Time >= r.TargetTime,
-            WaitKind.RealSeconds => _time.RealTime >= r.TargetTime,
-            WaitKind.Condition => EvaluateCondition(r),
-            WaitKind.Operation => r.Operation!.IsDone,
-            WaitKind.Task => r.Task!.IsCompleted,
-            WaitKind.Routine => !r.Awaited!.IsRunning,
-            _ => true,
-        };
-    }
-
-    private bool EvaluateCondition(Routine r)
-    {
-        try { return r.Condition!() == r.ResumeWhen; }
-        catch (Exception e)
-        {
-            _log.Exception(e, $"A wait condition of a routine of {r.Owner}");
-            Stop(r);
-            return false;
-        }
-    }
-
-    private void Advance(Routine r)
+    private void Advance(RoutineState r)
     {
         while (r.IsRunning)
         {
@@ -152,6 +116,7 @@ public sealed class RoutineScheduler
             if (!moved)
             {
                 r.Frames.Pop();
+                Release(top);
                 if (r.Frames.Count == 0)
                 {
                     Stop(r);
@@ -161,66 +126,5 @@ public sealed class RoutineScheduler
             }
             if (SetWait(r, top.Current)) return;
         }
-    }
-
-    /// <summary>Records what the routine waits for; false when it can go on at once.</summary>
-    private bool SetWait(Routine r, object? yielded)
-    {
-        r.YieldFrame = _time.FrameCount;
-        switch (yielded)
-        {
-            case null:
-                r.Kind = WaitKind.NextFrame;
-                return true;
-            case IEnumerator nested:
-                r.Frames.Push(nested);
-                return false;
-            case Routine other:
-                if (!other.IsRunning) return false;
-                r.Kind = WaitKind.Routine;
-                r.Awaited = other;
-                return true;
-            case WaitSeconds seconds:
-                r.Kind = seconds.RealTime ? WaitKind.RealSeconds : WaitKind.ScaledSeconds;
-                r.TargetTime = (seconds.RealTime ? _time.RealTime : _time.Time) + seconds.Seconds;
-                return true;
-            case WaitFrames frames:
-                r.Kind = WaitKind.Frames;
-                r.TargetTime = frames.FrameCount;
-                return true;
-            case WaitCondition condition:
-                r.Kind = WaitKind.Condition;
-                r.Condition = condition.Condition;
-                r.ResumeWhen = condition.ResumeWhen;
-                return true;
-            case WaitEndOfFrame:
-                r.Kind = WaitKind.EndOfFrame;
-                // Yielded from the end-of-frame step itself: wait for the next frame's end.
-                if (_stage == Stage.EndOfFrame) r.YieldFrame++;
-                return true;
-            case WaitFixedStep:
-                r.Kind = WaitKind.FixedStep;
-                // Inside a fixed step's callbacks: resume at the end of this step; otherwise the next one.
-                r.TargetFixedStep = _time.InFixedStep && _stage != Stage.FixedStep ? _time.FixedStepCount : _time.FixedStepCount + 1;
-                return true;
-            case Task task:
-                r.Kind = WaitKind.Task;
-                r.Task = task;
-                return true;
-            case IAsyncOperation operation:
-                r.Kind = WaitKind.Operation;
-                r.Operation = operation;
-                return true;
-            default:
-                r.Kind = WaitKind.NextFrame;
-                return true;
-        }
-    }
-
-    private void Compact()
-    {
-        if (_stopped == 0) return;
-        _running.RemoveAll(static r => !r.IsRunning);
-        _stopped = 0;
     }
 }

@@ -1,9 +1,11 @@
 namespace Grimhaven.Engine.Routines;
 
 /// <summary>
-/// What a routine can yield. `yield return null` waits one frame. The wait objects are immutable
-/// descriptions: the scheduler copies their value when they are yielded, so one can be cached
-/// and yielded again to keep a routine allocation-free.
+/// What a routine can yield. `yield return null` waits one frame. The scheduler copies a wait's values
+/// when it is yielded, so one can be cached and yielded again to keep a routine allocation-free: the
+/// end-of-frame and fixed-step waits are shared, and a routine that waits often keeps its own
+/// <see cref="WaitSeconds"/> or <see cref="WaitFrames"/> and sets it before each yield. The factories
+/// below make a new wait on every call.
 /// </summary>
 public static class Wait
 {

@@ -1,13 +1,14 @@
 using Grimhaven.Engine.Hosting;
 using Kestrune.DataType;
 using Kestrune.DebugUtils;
+using Kestrune.Utils;
 using Store = Kestrune.DataStorage.DataStorage;
 
 namespace Kestrune.Hosting;
 
 /// <summary>
-/// What the framework keeps for one host: the save store and its folder, the debug-line overlay and the
-/// number unit table. The static facades (<c>GameData</c>, <c>Kestrix</c>, <c>ShortDouble</c>'s formatting)
+/// What the framework keeps for one host: the save store and its folder, the debug-line overlay, the
+/// number unit table and the reusable bodies of delayed callbacks. The static facades (<c>GameData</c>, <c>Kestrix</c>, <c>ShortDouble</c>'s formatting)
 /// reach it through <see cref="EngineHost.Current"/>, so two hosts never share a save store. Main thread only,
 /// except <see cref="DebugLines"/>, which any thread may read.
 /// </summary>
@@ -22,6 +23,9 @@ public sealed class FrameworkState
     private Func<double, ShortDouble.Unit> _unitFinder = Unit0.Find;
 
     private FrameworkState(EngineHost host) => _host = host;
+
+    /// <summary>Idle bodies of <c>BehaviourExtension</c>'s delays, handed back as their routines end.</summary>
+    internal Stack<DelayRoutine> DelayBodies { get; } = new();
 
     /// <summary>The state of <paramref name="host"/>.</summary>
     public static FrameworkState Of(EngineHost host) => Slot.Of(host);

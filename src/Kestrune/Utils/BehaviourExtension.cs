@@ -1,43 +1,42 @@
-using System.Collections;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Routines;
+using Kestrune.Hosting;
 
 namespace Kestrune.Utils;
 
 /// <summary>
 /// Delayed and conditional callbacks run as routines of an owner behaviour: if the owner is
 /// deactivated or destroyed first, the callback never runs. Callers that must always continue delay
-/// on a behaviour that stays active.
+/// on a behaviour that stays active. The routines' bodies are reused, so a delay given a cached
+/// callback allocates nothing.
 /// </summary>
 public static class BehaviourExtension
 {
     /// <summary>Calls <paramref name="callback"/> after <paramref name="time"/> seconds of real time, or of scaled time (frozen while paused).</summary>
     public static Routine Delay(this Behaviour owner, float time, bool realTime, Action? callback) =>
-        owner.StartRoutine(AfterSeconds(time, realTime, callback));
+        Start(owner, Rent(owner).ForSeconds(time, realTime, callback));
 
     /// <summary>Calls <paramref name="callback"/> after <paramref name="frame"/> frames; at once, before returning, when it is 0 or less.</summary>
     public static Routine Delay(this Behaviour owner, int frame, Action? callback) =>
-        owner.StartRoutine(AfterFrames(frame, callback));
+        Start(owner, Rent(owner).ForFrames(frame, callback));
 
     /// <summary>Calls <paramref name="callback"/> on the first frame, from the next one on, where <paramref name="condition"/> holds.</summary>
-    public static Routine WaitUntil(this Behaviour owner, Func<bool> condition, Action? callback) =>
-        owner.StartRoutine(AfterCondition(condition, callback));
-
-    private static IEnumerator AfterSeconds(float time, bool realTime, Action? callback)
+    public static Routine WaitUntil(this Behaviour owner, Func<bool> condition, Action? callback)
     {
-        yield return realTime ? Wait.RealSeconds(time) : Wait.Seconds(time);
-        callback?.Invoke();
+        ArgumentNullException.ThrowIfNull(condition);
+        return Start(owner, Rent(owner).Until(condition, callback));
     }
 
-    private static IEnumerator AfterFrames(int frames, Action? callback)
+    private static DelayRoutine Rent(Behaviour owner)
     {
-        if (frames > 0) yield return Wait.Frames(frames);
-        callback?.Invoke();
+        ArgumentNullException.ThrowIfNull(owner);
+        return DelayRoutine.Rent(FrameworkState.Of(owner.Host).DelayBodies);
     }
 
-    private static IEnumerator AfterCondition(Func<bool> condition, Action? callback)
+    private static Routine Start(Behaviour owner, DelayRoutine body)
     {
-        yield return Wait.Until(condition);
-        callback?.Invoke();
+        var routine = owner.StartRoutine(body);
+        body.ReclaimIfNotStarted();
+        return routine;
     }
 }

@@ -68,5 +68,35 @@ public class BehaviourExtensionTests
         Assert.Equal(0, _calls);
     }
 
+    [Fact]
+    public void Stopping_a_delay_that_already_called_back_never_cancels_a_later_one()
+    {
+        var first = _owner.Delay(1, () => _calls++);
+        _host.Step(2);
+        Assert.False(first.IsRunning);
+
+        var later = _owner.Delay(2, () => _calls += 10);
+        first.Stop();
+        _owner.StopRoutine(first);
+        _host.Step(2);
+
+        Assert.False(later.IsRunning);
+        Assert.Equal(11, _calls);
+    }
+
+    [Fact]
+    public void A_callback_that_stops_its_owners_routines_and_delays_again_gets_its_new_delay()
+    {
+        _owner.Delay(1, () =>
+        {
+            _owner.StopAllRoutines();
+            _owner.Delay(1, () => _calls += 10);
+        });
+        _owner.Delay(2, () => _calls += 100); // stopped by the first callback
+        _host.Step(4);
+
+        Assert.Equal(10, _calls);
+    }
+
     private sealed class Owner : Behaviour;
 }
