@@ -20,6 +20,7 @@ public sealed class CombatWorld
     public const int EnemyLayer = 9;
 
     private readonly List<DamageText> _texts = [];
+    private readonly Dictionary<string, int> _spawned = [];
 
     public CombatWorld()
     {
@@ -79,6 +80,9 @@ public sealed class CombatWorld
         return shown;
     }
 
+    /// <summary>Texts of one kind spawned so far, gone or not.</summary>
+    public int Spawned(string kind) => _spawned.GetValueOrDefault(kind);
+
     public int ShownCount => _texts.Count(t => t.SceneObject.ActiveInHierarchy);
 
     /// <summary>A template of a pooled behaviour <typeparamref name="T"/> on the caster's damage layer, with the given collider.</summary>
@@ -99,7 +103,7 @@ public sealed class CombatWorld
     private Template TextTemplate(string kind) => new(kind, o =>
     {
         var text = o.AddComponent(new TextRenderer { Text = kind });
-        var damageText = o.AddComponent(new DamageText { Pools = Pools, Ticker = Ticker, Text = text });
+        var damageText = o.AddComponent(new CountedText(() => _spawned[kind] = Spawned(kind) + 1) { Pools = Pools, Ticker = Ticker, Text = text });
         _texts.Add(damageText);
     });
 
@@ -118,5 +122,14 @@ public sealed class CombatWorld
             EnemyLayer = EnemyLayer - 1,
             ExplosionRadius = 3,
         });
+    }
+
+    private sealed class CountedText(Action spawned) : DamageText
+    {
+        public override void Initialize()
+        {
+            base.Initialize();
+            spawned();
+        }
     }
 }

@@ -4,6 +4,9 @@ namespace Duskward;
 
 public partial class Character
 {
+    // Game time is a sum of frame times, so an interval meant as exactly 1 s may come out a hair below it.
+    private const double IntervalTolerance = 1e-6;
+
     /// <summary>Counts every running status timer down by the frame's scaled time; they may end slightly below 0.</summary>
     public virtual void UpdateStatus()
     {
@@ -24,7 +27,7 @@ public partial class Character
     /// <summary>Every <see cref="HealInterval"/> while hurt, heals <see cref="Regen"/> of the maximum health.</summary>
     public virtual void CheckRegen()
     {
-        if (!Alive || !(Regen > 0f) || !(Hp < MaxHp) || Now - _lastTimeRegen < HealInterval) return;
+        if (!Alive || !(Regen > 0f) || !(Hp < MaxHp) || Now - _lastTimeRegen < HealInterval - IntervalTolerance) return;
         _lastTimeRegen = Now;
         Heal(Regen * MaxHp);
     }
@@ -32,7 +35,7 @@ public partial class Character
     /// <summary>Every <see cref="BleedInterval"/> while bleeding, a hit of <see cref="BleedPercent"/> of the maximum health through the whole of <see cref="TakeDamage"/>.</summary>
     public virtual void CheckBleed()
     {
-        if (!Alive || !IsBleed || Now - _lastTimeBleed < BleedInterval) return;
+        if (!Alive || !IsBleed || Now - _lastTimeBleed < BleedInterval - IntervalTolerance) return;
         _lastTimeBleed = Now;
         TakeDamage(new DamageData { Damage = BleedPercent * MaxHp, IsBleed = true });
     }
