@@ -26,6 +26,8 @@ public sealed class CombatWorld
     {
         Host = new HeadlessHost { FrameTime = 0.01 };
         Ticker = Host.Assets.Add(new Ticker { Id = "ticker" });
+        // The driver steps the tweens, so flights move even while nothing else ticks.
+        Ticker.Validate();
         Pools = Host.Assets.Add(new Pools { Id = "pools" });
         Pools.Initialize();
         Texts = Host.Assets.Add(new DamageTextSO
