@@ -2,7 +2,6 @@ using System.Numerics;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Physics;
 using Grimhaven.Engine.Rendering.Particles;
-using Grimhaven.Engine.Tweening;
 using Kestrune.Core;
 
 namespace Duskward;
@@ -13,7 +12,7 @@ namespace Duskward;
 /// </summary>
 public class TrajectoryMissile : BaseMono, ITriggerHandler
 {
-    private readonly Vector3[] _path = new Vector3[2];
+    private readonly ArcFlight _arc = new();
     private readonly Action _landed;
     private ISkillCaster? _caster;
 
@@ -40,7 +39,7 @@ public class TrajectoryMissile : BaseMono, ITriggerHandler
         StoreAndMark(caster, damage, targetPos);
         var start = Transform.Position;
         if (Visual is not null) Visual.LocalScale = Visual.LocalScale with { X = targetPos.X > start.X ? 1f : -1f };
-        FlyArc(start, targetPos, 2f, 15f, _landed);
+        _arc.Fly(Transform, targetPos, 2f, 15f, _landed);
     }
 
     public void OnTriggerEnter(Collider other)
@@ -75,16 +74,6 @@ public class TrajectoryMissile : BaseMono, ITriggerHandler
         if (IndicatorPrefab is null || Pools is null) return;
         Indicator = Pools.Spawn(IndicatorPrefab);
         Indicator.Transform.Position = targetPos;
-    }
-
-    /// <summary>A linear arc over the x-z midpoint raised <paramref name="rise"/> above the start, at <paramref name="unitsPerSecond"/> of straight distance.</summary>
-    protected void FlyArc(Vector3 start, Vector3 target, float rise, float unitsPerSecond, Action landed)
-    {
-        _path[0] = new Vector3((start.X + target.X) * 0.5f, start.Y + rise, (start.Z + target.Z) * 0.5f);
-        _path[1] = target;
-        Host.Tweens.Path(Transform, _path, Vector3.Distance(start, target) / unitsPerSecond, PathMode.CatmullRom)
-            .SetEase(Ease.Linear)
-            .OnComplete(landed);
     }
 
     protected void DespawnIndicator()
