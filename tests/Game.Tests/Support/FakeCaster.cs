@@ -74,9 +74,9 @@ public class FakeCaster : ISkillCaster
 
     public void Heal(float amount) => Healed += amount;
 
-    public int ThrowWeaponPenetration => 0;
+    public int ThrowWeaponPenetration { get; set; }
 
-    public float ThrowWeaponExplosion => 0;
+    public float ThrowWeaponExplosion { get; set; }
 
     public float SpinningEdgeInstantKill => 0;
 
@@ -92,7 +92,7 @@ public class FakeCaster : ISkillCaster
 
     public float DroneRange => 1;
 
-    public float DroneCriticalRate => 0;
+    public float DroneCriticalRate { get; set; }
 
     public float WeaponMasterBleed => 0;
 
