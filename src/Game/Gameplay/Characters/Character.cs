@@ -55,7 +55,7 @@ public partial class Character : BaseMono, IDamageTaker
     /// <summary>The child that holds the drawing; it is flipped, squashed and hopped.</summary>
     public Transform? Visual { get; set; }
 
-    public Skeleton? Animator { get; set; }
+    public virtual Skeleton? Animator { get; set; }
 
     public virtual string IdleAnim { get; set; } = "idle";
 

@@ -1,0 +1,41 @@
+using System.Numerics;
+
+namespace Duskward;
+
+public partial class Player
+{
+    /// <summary>Reads the input into <see cref="Character.Direction"/> (x-z, unit or zero) and remembers the last non-zero one.</summary>
+    public void UpdateDirection()
+    {
+        var input = Input?.Value?.Direction ?? Vector2.Zero;
+        var direction = new Vector3(input.X, 0f, input.Y);
+        var length = direction.Length();
+        Direction = length > 1e-5f ? direction / length : Vector3.Zero;
+        if (Direction.LengthSquared() >= 1e-10f) RecentDirection = Direction;
+    }
+
+    /// <summary>Moves along <see cref="Character.Direction"/> at the move speed, halved while slowed.</summary>
+    public void Move() => Move(Direction, IsSlow ? MoveSpeed * Slow : MoveSpeed);
+
+    /// <summary>Drives the agent, in units per second; nothing while it is off the walkable area.</summary>
+    public void Move(Vector3 direction, float speed)
+    {
+        if (Agent is not { IsOnSurface: true } agent) return;
+        agent.Speed = speed;
+        agent.Velocity = direction * speed;
+    }
+
+    public void MoveKnockBack() => Move(KnockBackDir, KnockBackSpeed);
+
+    public void ResetPath()
+    {
+        if (Agent is not { IsOnSurface: true } agent) return;
+        agent.ResetPath();
+        agent.Velocity = Vector3.Zero;
+    }
+
+    public void SetAgentEnable(bool on)
+    {
+        if (Agent is not null) Agent.Enabled = on;
+    }
+}
