@@ -10,12 +10,12 @@ public partial class Player
     public const int MaxLevelsAtOnce = 1000;
 
     private bool _skillSelectPopupClosed = true;
-    private Routine? _levelUpRoutine;
+    private Routine _levelUpRoutine;
     private Func<bool>? _popupClosed;
     private bool _reportedBadThreshold;
 
     /// <summary>The level-up routine is running (waiting for an offer to close or about to open one).</summary>
-    public bool LevelingUp => _levelUpRoutine is { IsRunning: true };
+    public bool LevelingUp => _levelUpRoutine.IsRunning;
 
     /// <summary>Whether the last offer has been closed.</summary>
     public bool SkillSelectPopupClosed => _skillSelectPopupClosed;

@@ -161,7 +161,7 @@ public partial class Player : Character, IHero
             Agent.Avoidance = false;
         }
         _skillSelectPopupClosed = true;
-        _levelUpRoutine = null;
+        _levelUpRoutine = default;
         // Without a modifier from the template a revive would never be spent.
         ReviveMinusOne ??= StatModifier.Create(Stat.Revive, StatModifyOperator.Add, -1f);
     }
