@@ -41,7 +41,7 @@ internal sealed class SkillWorld
             if (asset is SkillGroup group) group.Initialize();
         Enemies = Combat.Host.Assets.Add(new DamageTakerCollection { Id = "enemies" });
         Hero = new FakeHero { Enemies = Enemies, DamageIncrease = 0, CriticalRate = 0, RecentDirection = Vector3.UnitZ };
-        Hero.DefaultSkillGroup = Get<SkillGroup>("basic");
+        Hero.DefaultSkillGroup = _content.Assets.OfType<SkillGroup>().FirstOrDefault(g => g.Id == "basic");
         Arrow = Combat.VolumeTemplate<MissileVS>("arrow", o => CombatWorld.Sphere(o, 0.2f), _built.Add);
         FireArea = Combat.VolumeTemplate<MeleeWeaponWithAliveTime>("fire_area", o => CombatWorld.Sphere(o, 1f), a =>
         {
