@@ -44,6 +44,10 @@ public static class GameContent
         schema.Add<StatModifySkill>();
         schema.Add<MaxSkillBonusGold>();
         schema.Add<MaxSkillBonusHp>();
+        schema.Add<MagnetMaxSkill>();
+        schema.Add<ArrowsSkill>();
+        schema.Add<FireBallSkill>();
+        schema.Add<SlashSkill>();
         schema.Add<SkillGroup>();
         schema.Add<SkillManager>();
         return schema;

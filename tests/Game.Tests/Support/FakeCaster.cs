@@ -38,6 +38,18 @@ public class FakeCaster : ISkillCaster
 
     public Vector3 CastPosition => Position;
 
+    /// <summary>The enemies its skills aim at.</summary>
+    public DamageTakerCollection? Enemies { get; set; }
+
+    /// <summary>Which side of it the enemies "by direction" must be on: 1 right, -1 left.</summary>
+    public int FacingSide { get; set; } = 1;
+
+    public IDamageTaker? GetNearestEnemy(ISet<IDamageTaker>? except, Vector3 position, float maxRadius) =>
+        Enemies?.Nearest(except, position, 0f, maxRadius);
+
+    public IDamageTaker? GetNearestEnemyByDirection(ISet<IDamageTaker>? except, Vector3 position, float maxRadius) =>
+        Enemies?.Nearest(except, position, 0f, maxRadius, FacingSide);
+
     public int DamageLayer => 8;
 
     public int EnemyLayer => 9;

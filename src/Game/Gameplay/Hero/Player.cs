@@ -104,6 +104,10 @@ public partial class Player : Character, IHero
     /// <summary>The attack animation's speed when not 1.</summary>
     public float TimeScalseAttack { get; set; } = 1f;
 
+    public string StartAttackEvent { get; set; } = StandardClips.AttackStart;
+
+    public string EndAttackEvent { get; set; } = StandardClips.AttackEnd;
+
     /// <summary>
     /// Further level-ups a magnet pickup has queued beyond the one being offered; while above 0 the offer resumes the
     /// run when it closes.

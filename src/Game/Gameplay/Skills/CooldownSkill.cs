@@ -6,7 +6,7 @@ namespace Duskward;
 /// A skill that uses itself whenever its cooldown allows, stays busy while a use runs, and starts
 /// its cooldown when the use stops. Times are scaled game seconds.
 /// </summary>
-public class CooldownSkill : Skill
+public partial class CooldownSkill : Skill
 {
     /// <summary>No cooldown is ever shorter than this, in seconds.</summary>
     public const float MINCooldown = 0.1f;
@@ -103,6 +103,7 @@ public class CooldownSkill : Skill
     public override void Deactivate()
     {
         if (Activated && Using) StopUse();
+        if (Activated && IsCasterDefaultSkill()) EndCasterAttack();
         base.Deactivate();
     }
 

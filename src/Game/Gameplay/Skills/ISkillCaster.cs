@@ -25,6 +25,12 @@ public interface ISkillCaster
     /// <summary>Where projectiles start.</summary>
     Vector3 CastPosition { get; }
 
+    /// <summary>The nearest living enemy within <paramref name="maxRadius"/> units of <paramref name="position"/>, skipping <paramref name="except"/>.</summary>
+    IDamageTaker? GetNearestEnemy(ISet<IDamageTaker>? except, Vector3 position, float maxRadius);
+
+    /// <summary>As <see cref="GetNearestEnemy"/>, among the enemies on the side the caster faces.</summary>
+    IDamageTaker? GetNearestEnemyByDirection(ISet<IDamageTaker>? except, Vector3 position, float maxRadius);
+
     /// <summary>The layer index of the caster's damage volumes.</summary>
     int DamageLayer { get; }
 

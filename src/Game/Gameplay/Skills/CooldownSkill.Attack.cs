@@ -1,0 +1,64 @@
+using Grimhaven.Engine.Animation;
+
+namespace Duskward;
+
+public partial class CooldownSkill
+{
+    private Action<AnimationEvent>? _onAttackEvent;
+    private Skeleton? _attackAnimator;
+
+    /// <summary>
+    /// Starts the hero's attack animation at <paramref name="timeScale"/>; <see cref="canFire"/> is set at its firing event and
+    /// the hero's <see cref="IHero.IsAttackDone"/> at its end. A hero without an attack clip fires at once; other casters do nothing.
+    /// </summary>
+    protected void PlayCasterAttack(float timeScale)
+    {
+        if (Caster is not IHero hero) return;
+        if (hero.AttackAnim == Skeleton.NoClip)
+        {
+            hero.IsAttacking = false;
+            hero.IsPlayedAttackAnim = false;
+            hero.IsAttackDone = true;
+            canFire = true;
+            return;
+        }
+        hero.IsAttacking = true;
+        hero.IsPlayedAttackAnim = false;
+        hero.IsAttackDone = false;
+        canFire = false;
+        hero.TimeScalseAttack = timeScale;
+        ListenToAttack(hero.Animator);
+    }
+
+    /// <summary>Stops listening to the attack and ends the hero's attack state.</summary>
+    private void EndCasterAttack()
+    {
+        ListenToAttack(null);
+        if (Caster is IHero hero) EndAttack(hero);
+    }
+
+    // Kept subscribed between attacks, so that attacking allocates no delegates; the hero's form may swap its skeleton.
+    private void ListenToAttack(Skeleton? animator)
+    {
+        if (ReferenceEquals(animator, _attackAnimator)) return;
+        _onAttackEvent ??= OnAttackEvent;
+        if (_attackAnimator is not null) _attackAnimator.EventFired -= _onAttackEvent;
+        _attackAnimator = animator;
+        if (animator is not null) animator.EventFired += _onAttackEvent;
+    }
+
+    private void OnAttackEvent(AnimationEvent e)
+    {
+        if (e.Track != 1 || Caster is not IHero hero) return;
+        if (e.Name == hero.EndAttackEvent) EndAttack(hero);
+        else if (e.Name == hero.StartAttackEvent) canFire = true;
+    }
+
+    private void EndAttack(IHero hero)
+    {
+        hero.IsAttacking = false;
+        hero.IsAttackDone = true;
+        canFire = false;
+        hero.TimeScalseAttack = 1f;
+    }
+}
