@@ -86,15 +86,10 @@ public class TransformPathTests
         var volleys = 0;
         for (; volleys < 30; volleys++) Volley();
 
-        // A one-off allocation by the runtime, seen now and then under a loaded parallel run, does not come back
-        // on the next attempt; an allocation by the path tweens comes back on every one.
-        var fewest = long.MaxValue;
-        for (var attempt = 0; attempt < 3 && fewest > 0; attempt++)
+        var fewest = SteadyAllocation.Fewest(() =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < 3; i++, volleys++) Volley();
-            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
+        });
 
         Assert.Equal(0, fewest);
         Assert.Equal(volleys * shots.Length, _landed);
