@@ -12,7 +12,11 @@ internal static partial class RunScene
     /// <summary>Gives every class's basic attack the templates of what it fires; the content names none yet.</summary>
     private static void WireBasicAttacks(RunAssets run, Classes classes)
     {
-        var arrow = Volume<MissileVS>(run, "arrow", 0.25f, o => Trail(o, Palette.Holy, 0.14f, 0.18f), null);
+        var arrow = Volume<MissileVS>(run, "arrow", 0.25f, o =>
+        {
+            Dot(o, 0.13f, Palette.Holy);
+            Trail(o, Palette.Steel, 0.16f, 0.3f);
+        }, null);
         var fireArea = Volume<MeleeWeaponWithAliveTime>(run, "fire area", 1f, o => Flat(o, 1f, Palette.Fire.WithAlpha(0.35f)), a =>
         {
             a.DoDamagePerSecond = true;
@@ -23,7 +27,17 @@ internal static partial class RunScene
             Dot(o, 0.32f, Palette.Fire);
             Trail(o, Palette.Ember, 0.3f, 0.25f);
         }, f => f.FireAreaPrefab = fireArea);
-        var slash = Volume<Slash>(run, "slash", 0.6f, o => Flat(o, 0.7f, Palette.Blade.WithAlpha(0.55f)), null);
+        var slash = Volume<Slash>(run, "slash", 0.6f, o =>
+        {
+            var arc = o.AddComponent<ShapeRenderer>();
+            arc.Shape = ShapeKind.Ring;
+            arc.Orientation = RenderOrientation.Ground;
+            arc.Radius = 0.75f;
+            arc.Thickness = 0.2f;
+            arc.Color = Palette.Blade.WithAlpha(0.85f);
+            arc.SortingLayer = 1;
+            Trail(o, Palette.Holy.WithAlpha(0.6f), 0.5f, 0.15f);
+        }, null);
         var spinTrail = new Template("spin trail", o => Flat(o, 1.6f, Palette.Holy.WithAlpha(0.18f)));
         for (var i = 0; i < classes.Length; i++)
         {

@@ -58,7 +58,7 @@ internal static partial class RunScene
             patch.Color = (random.Chance(0.5f) ? Palette.GroundLight : Palette.GroundDeep).WithAlpha(random.Range(0.3f, 0.55f));
             patch.SortingLayer = GroundLayer + 1;
         }
-        for (var i = 0; i < 36; i++)
+        for (var i = 0; i < 90; i++)
         {
             var prop = surface.CreateChild("prop");
             prop.Transform.LocalPosition = origin + new Vector3(random.Range(-Half, Half), 0f, random.Range(-Half, Half));

@@ -73,6 +73,7 @@ internal static partial class RunScene
     /// <summary>Plays the flag's level and class, locked or not; an index past a catalogue's end keeps the current one.</summary>
     private static void Direct(GameLauncher launcher, DirectRun direct)
     {
+        launcher.Classes.Initialize();
         var chapter = launcher.Chapters.GetChapter(direct.Chapter);
         launcher.LevelOverride = chapter is not null && direct.Level >= 0 && direct.Level < chapter.Levels.Count ? chapter.Levels[direct.Level] : null;
         launcher.ClassOverride = launcher.Classes.GetClass(direct.Class);
