@@ -73,6 +73,25 @@ public sealed class RunSceneTests
         Assert.DoesNotContain(world.Log.Errors, e => e.Contains("Exception", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Warm_run_frames_with_the_hero_attacking_and_loot_dropping_allocate_nothing(int classIndex)
+    {
+        using var world = new BootWorld();
+        world.Services.DirectRun = new DirectRun(0, 0, classIndex);
+        world.Boot();
+        world.StepUntilActive(GameScenes.Game);
+        Launcher(world);
+        // Past the magnet's pull at 30 s, so the loot lying about stays below the count the pools already hold.
+        world.Host.StepSeconds(35);
+
+        var allocated = SteadyAllocation.Fewest(() => world.Host.StepSeconds(4));
+
+        Assert.Equal(0, allocated);
+    }
+
     [Fact]
     public void A_saved_class_id_that_names_no_class_plays_the_current_class_and_says_so()
     {
