@@ -93,6 +93,26 @@ public sealed class RunSceneTests
     }
 
     [Fact]
+    public void The_run_writes_the_save_file_when_the_application_pauses_or_quits_and_not_when_it_resumes()
+    {
+        using var world = new BootWorld();
+        world.Services.DirectRun = new DirectRun(0, 0, 0);
+        world.Boot();
+        world.StepUntilActive(GameScenes.Game);
+        Launcher(world);
+        var file = Path.Combine(world.Folder, "data.dat");
+
+        File.Delete(file);
+        world.Host.Application.RaisePause(true);
+        Assert.True(File.Exists(file), "pausing did not save");
+        File.Delete(file);
+        world.Host.Application.RaisePause(false);
+        Assert.False(File.Exists(file), "resuming saved");
+        world.Host.Application.RaiseQuit();
+        Assert.True(File.Exists(file), "quitting did not save");
+    }
+
+    [Fact]
     public void A_saved_class_id_that_names_no_class_plays_the_current_class_and_says_so()
     {
         using var world = new BootWorld();
