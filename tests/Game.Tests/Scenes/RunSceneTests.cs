@@ -93,6 +93,29 @@ public sealed class RunSceneTests
     }
 
     [Fact]
+    public void A_mouse_drag_anywhere_on_the_screen_steers_the_hero_and_releasing_stops_it()
+    {
+        using var world = new BootWorld();
+        world.Services.DirectRun = new DirectRun(0, 0, 0);
+        world.Boot();
+        world.StepUntilActive(GameScenes.Game);
+        var hero = Launcher(world).Hero!;
+
+        // The window connects the pointer to the interface; headless, the test does.
+        world.Host.Ui.ConnectInput();
+        world.Keys.PressPointer(new System.Numerics.Vector2(300f, 500f));
+        world.Host.Step();
+        world.Keys.MovePointer(new System.Numerics.Vector2(420f, 500f));
+        world.Host.StepSeconds(1);
+        var dragged = hero.Position;
+        world.Keys.ReleasePointer();
+        world.Host.StepSeconds(0.5);
+
+        Assert.True(dragged.X > 1f && MathF.Abs(dragged.Z) < 0.5f, $"a drag to the right moved the hero to {dragged}");
+        Assert.True(System.Numerics.Vector3.Distance(dragged, hero.Position) < 0.3f, "the hero walked on after the release");
+    }
+
+    [Fact]
     public void The_run_writes_the_save_file_when_the_application_pauses_or_quits_and_not_when_it_resumes()
     {
         using var world = new BootWorld();
