@@ -1,4 +1,5 @@
 using System.Globalization;
+using Duskward.Scenes;
 using Grimhaven.Desktop.Demos;
 
 namespace Grimhaven.Desktop;
@@ -6,7 +7,7 @@ namespace Grimhaven.Desktop;
 /// <summary>Parses the executable's flags.</summary>
 internal static class CommandLine
 {
-    public const string Usage = "usage: Grimhaven [--frames N] [--screenshot FILE] [--demo NAME] [--help]";
+    public const string Usage = "usage: Grimhaven [--frames N] [--screenshot FILE] [--demo NAME] [--run CHAPTER LEVEL CLASS] [--help]";
 
     /// <summary>Returns false with a message naming the fault when the arguments are not understood.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out LaunchOptions options, out string error)
@@ -43,12 +44,30 @@ internal static class CommandLine
                     }
                     options = options with { Demo = demo };
                     break;
+                case "--run":
+                    if (!TryIndex(args, ref i, "chapter", out var chapter, out error)
+                        || !TryIndex(args, ref i, "level", out var level, out error)
+                        || !TryIndex(args, ref i, "class", out var hero, out error))
+                    {
+                        return false;
+                    }
+                    options = options with { Run = new DirectRun(chapter, level, hero) };
+                    break;
                 default:
                     error = $"Unknown argument \"{flag}\".";
                     return false;
             }
         }
         return true;
+    }
+
+    private static bool TryIndex(IReadOnlyList<string> args, ref int index, string what, out int value, out string error)
+    {
+        value = 0;
+        if (!TryValue(args, ref index, "--run", out var text, out error)) return false;
+        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value)) return true;
+        error = $"--run needs the {what} as a whole number from 0, not \"{text}\".";
+        return false;
     }
 
     private static bool TryValue(IReadOnlyList<string> args, ref int index, string flag, out string value, out string error)

@@ -2,6 +2,7 @@ using Duskward.Scenes;
 using Duskward.UI;
 using Grimhaven.Desktop.Demos;
 using Grimhaven.Engine.Raylib;
+using Grimhaven.Engine.Raylib.Rendering;
 using Grimhaven.Engine.Raylib.Ui;
 using Grimhaven.Engine.Scenes;
 
@@ -36,6 +37,7 @@ public static class Program
             return 1; // the host has logged why
         }
 
+        WorldRenderer? world = null;
         using (desktop)
         {
             try
@@ -47,8 +49,10 @@ public static class Program
                 }
                 else
                 {
+                    // The run's world first, so the interface draws over it.
+                    world = new WorldRenderer(desktop.Host, desktop.Fonts);
                     var ui = RaylibUi.Attach(desktop);
-                    GameScenes.Register(desktop.Host, new UiKit(ui.BoldFont));
+                    GameScenes.Register(desktop.Host, new UiKit(ui.BoldFont)).DirectRun = options.Run;
                     desktop.Host.Scenes.LoadNow(GameScenes.Boot);
                 }
                 return desktop.Run();
@@ -57,6 +61,10 @@ public static class Program
             {
                 desktop.Host.Log.Exception(e, "Game");
                 return 1;
+            }
+            finally
+            {
+                world?.Dispose();
             }
         }
     }

@@ -13,6 +13,10 @@ public sealed class CommandLineTests
     [InlineData("--screenshot", "--frames", "5")]
     [InlineData("--demo", "no-such-demo")]
     [InlineData("--frames", "5", "extra")]
+    [InlineData("--run")]
+    [InlineData("--run", "0", "0")]
+    [InlineData("--run", "0", "one", "0")]
+    [InlineData("--run", "0", "0", "-1")]
     public void BadArgumentsPrintUsageAndExitWithTwo(params string[] arguments)
     {
         var run = GameExecutable.Run(arguments, Path.GetTempPath(), new Dictionary<string, string>(), TimeSpan.FromMinutes(1));

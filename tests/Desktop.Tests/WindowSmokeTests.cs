@@ -46,6 +46,30 @@ public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
         Assert.Contains("Screenshot written", File.ReadAllText(logs[0]));
     }
 
+    [WindowFact]
+    public void A_direct_run_shows_the_hero_among_the_dummies_with_its_attack_and_their_loot()
+    {
+        using var display = VirtualDisplay.Open();
+        var environment = new Dictionary<string, string>
+        {
+            ["XDG_STATE_HOME"] = Path.Combine(_workDirectory, "state"),
+            ["GRIMHAVEN_DATA_DIR"] = Path.Combine(_workDirectory, "data"),
+        };
+        if (display.Display is { } name) environment["DISPLAY"] = name;
+        if (display.IsOwnServer) environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+
+        var run = GameExecutable.Run(["--run", "0", "0", "2", "--frames", "400", "--screenshot", "run.png"], _workDirectory, environment, Timeout);
+        output.WriteLine(run.Output);
+
+        Assert.True(run.ExitCode == 0, $"Exit code {run.ExitCode}:\n{run.Output}");
+        Assert.Contains("GameScene loaded", run.Output);
+        var image = PngImage.Load(Path.Combine(_workDirectory, "run.png"));
+        var screen = ScreenAnalysis.Of(image, lightRegionWidth: image.Width, lightRegionHeight: image.Height);
+        output.WriteLine($"dark {screen.DarkShare:P0}, hues [{string.Join(", ", screen.HueCounts)}], light {screen.LightCount}");
+
+        Assert.True(screen.SectorsWithAtLeast(300) >= 3, $"Expected the ground, the dummies, the fire and the loot in several hues: [{string.Join(", ", screen.HueCounts)}].");
+    }
+
     public void Dispose()
     {
         try { Directory.Delete(_workDirectory, recursive: true); }

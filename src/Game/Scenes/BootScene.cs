@@ -29,6 +29,7 @@ internal static class BootScene
             Pools = services.Pools,
             Ticker = services.Ticker,
             LoadingScreenEvent = services.LoadingScreenEvent,
+            FirstScene = services.DirectRun is null ? GameScenes.Home : GameScenes.Game,
             Prefabs = [AdsService.Template(services, kit), AnalyticsService.Template(services)],
         });
         Wiring.Listen(launcherObject, services.AdsInitialized, launcher.OnAdsInitialize);

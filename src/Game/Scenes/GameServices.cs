@@ -1,3 +1,4 @@
+using Grimhaven.Engine.Animation;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Platform.Ads;
 using Kestrune.Ads;
@@ -88,6 +89,12 @@ public sealed class GameServices
 
     /// <summary>Real time at which the boot began, for the scenes' start-up log lines.</summary>
     public double BootRealTime { get; set; }
+
+    /// <summary>A run to start straight after the boot, for screenshots and benchmarks; none goes home.</summary>
+    public DirectRun? DirectRun { get; set; }
+
+    /// <summary>The run's figures, baked by the first run and kept for the next.</summary>
+    public FigureKit? Figures { get; set; }
 
     private Event Channel(string id) => Host.Assets.Add(new Event { Id = id });
 

@@ -6,7 +6,7 @@ using Kestrune.Events;
 namespace Duskward.Scenes;
 
 /// <summary>The launcher of a scene reached through the loading screen: brings the scene up, then tells the loading screen it is done.</summary>
-public sealed class SceneLauncher : BaseLauncher
+public class SceneLauncher : BaseLauncher
 {
     public Event? LoadingDone { get; set; }
 

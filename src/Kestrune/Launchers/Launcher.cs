@@ -17,6 +17,9 @@ public sealed class Launcher : BaseLauncher
 
     public LoadingScreenEvent? LoadingScreenEvent { get; set; }
 
+    /// <summary>The scene entered once the services are ready.</summary>
+    public string FirstScene { get; set; } = HomeSceneName;
+
     /// <summary>The store asset, initialised after the services.</summary>
     public BaseSO? Store { get; set; }
 
@@ -42,7 +45,7 @@ public sealed class Launcher : BaseLauncher
         LoadingScreenEvent?.Raise(new LoadingScreenData
         {
             IsLaunching = true,
-            Scene = HomeSceneName,
+            Scene = FirstScene,
             MinLoadTime = HomeMinLoadTime,
             LaunchCondition = () => Readiness.IsSatisfied(Time.RealTime),
         });

@@ -1,0 +1,74 @@
+using Grimhaven.Engine.Assets;
+using Grimhaven.Engine.Hosting;
+using Kestrune.Inputs;
+using Kestrune.Variables;
+
+namespace Duskward.Scenes;
+
+/// <summary>The shared variables and collections of a run, made by the first run on a host and reused by the next.</summary>
+internal sealed class RunAssets
+{
+    private readonly EngineHost _host;
+
+    public RunAssets(EngineHost host, GameServices services)
+    {
+        _host = host;
+        Services = services;
+        Input = Shared("run_input", () => new InputHandlerDataVariable());
+        Input.Value ??= new InputHandlerData();
+        Enemies = Shared("run_enemies", () => new DamageTakerCollection());
+        Drops = Shared("run_drops", () => new DropItemCollection());
+        Player = Shared("run_player", () => new PlayerVariable());
+        CameraTarget = Shared("run_camera_target", () => new TransformVariable());
+        CameraConfig = Shared("run_camera_config", () => new CameraConfigVariable());
+        // No corridor: the open arena clamps nothing.
+        OpenArena = Shared("camera_config_open", () => new CameraConfig());
+        KillCount = Shared("run_kill_count", () => new IntegerVariable());
+        GoldInGame = Shared("run_gold", () => new ShortDoubleVariable());
+        Diamond = Shared("run_diamond", () => new ShortDoubleVariable());
+        LookingDistance = Shared("run_looking_distance", () => new FloatVariable());
+        LookingDistance.Value = TargetingRange;
+        Gold = host.Assets.TryGet<ShortDoubleVariable>("gold", out var gold) ? gold : GoldInGame;
+    }
+
+    /// <summary>How far skills look for targets, in units: about the view's half width.</summary>
+    public const float TargetingRange = 11f;
+
+    public GameServices Services { get; }
+
+    public FloatVariable LookingDistance { get; }
+
+    public InputHandlerDataVariable Input { get; }
+
+    public DamageTakerCollection Enemies { get; }
+
+    public DropItemCollection Drops { get; }
+
+    public PlayerVariable Player { get; }
+
+    public TransformVariable CameraTarget { get; }
+
+    public CameraConfigVariable CameraConfig { get; }
+
+    public CameraConfig OpenArena { get; }
+
+    public IntegerVariable KillCount { get; }
+
+    public ShortDoubleVariable GoldInGame { get; }
+
+    public ShortDoubleVariable Diamond { get; }
+
+    /// <summary>The floating texts of hits; set by the scene once its templates exist.</summary>
+    public DamageTextSO? Texts { get; set; }
+
+    /// <summary>The saved gold the hero's pickups add to.</summary>
+    public ShortDoubleVariable Gold { get; }
+
+    private T Shared<T>(string id, Func<T> create) where T : Asset
+    {
+        if (_host.Assets.TryGet<T>(id, out var existing)) return existing;
+        var asset = create();
+        asset.Id = id;
+        return _host.Assets.Add(asset);
+    }
+}

@@ -1,0 +1,151 @@
+using System.Numerics;
+using Grimhaven.Engine.Animation;
+using Grimhaven.Engine.Hosting;
+using Grimhaven.Engine.Mathematics;
+using Grimhaven.Engine.Rendering;
+using Grimhaven.Engine.Rendering.Art;
+using Duskward.UI;
+using Kestrune.Events;
+using Kestrune.DebugUtils;
+using Kestrune.Inputs;
+
+namespace Duskward.Scenes;
+
+/// <summary>
+/// "GameScene": the current class's hero over the chapter level's endless ground with the camera following, its
+/// basic attack and the magnet skill active, pickups and damage numbers, and a ring of training dummies to hit.
+/// What the content cannot yet say (the camera per chapter level, the hero template per class, the look of every
+/// template) is built here.
+/// </summary>
+internal static partial class RunScene
+{
+    public const float HomeMinLoadTime = 1.5f;
+
+    /// <summary>The layer of the hero's damage volumes.</summary>
+    public const int HeroDamageLayer = 8;
+
+    /// <summary>The layer of the hero's enemies.</summary>
+    public const int EnemyLayer = 9;
+
+    public const string MagnetSkillId = "skill_magnet_1";
+
+    public static void Build(EngineHost host, GameServices services)
+    {
+        if (services.Chapters is null || !host.Assets.TryGet<Classes>("classes", out var classes))
+        {
+            Kestrix.LogError("The run needs the chapters and the classes from the content; back home");
+            services.LoadingScreenEvent.Raise(new LoadingScreenData { Scene = GameScenes.Home, MinLoadTime = HomeMinLoadTime });
+            return;
+        }
+        var figures = services.Figures ??= FigureKit.Bake();
+        host.Rendering.Atlas = figures.Atlas;
+        var run = new RunAssets(host, services);
+        run.Texts = DamageTexts(host, run);
+        var input = run.Input;
+        Joystick(host, services.Ticker, input);
+
+        var launcher = host.CreateObject("Launcher").AddComponent(new GameLauncher
+        {
+            Pools = services.Pools,
+            Ticker = services.Ticker,
+            LoadingDone = services.LoadingDone,
+            BootRealTime = services.BootRealTime,
+            Chapters = services.Chapters,
+            Classes = classes,
+            CurrentClassId = host.Assets.Get<StringVariable>("current_class_id"),
+            KillCount = run.KillCount,
+            GoldInGame = run.GoldInGame,
+            CurrentCameraConfig = run.CameraConfig,
+            CameraConfigOf = _ => run.OpenArena,
+            Ground = Ground(run),
+            HeroTemplateOf = c => HeroTemplate(host, run, figures, c),
+        });
+        if (services.DirectRun is { } direct) Direct(launcher, direct);
+        launcher.Started = () =>
+        {
+            StartTraining(host, run, figures, launcher);
+            host.Time.RunSpeed = 1f;
+            services.AdsVariable.Value?.ResetInterstitialInterval(true);
+        };
+        Camera(host, run);
+    }
+
+    /// <summary>Plays the flag's level and class, locked or not; an index past a catalogue's end keeps the current one.</summary>
+    private static void Direct(GameLauncher launcher, DirectRun direct)
+    {
+        launcher.Classes.Initialize();
+        var chapter = launcher.Chapters.GetChapter(direct.Chapter);
+        launcher.LevelOverride = chapter is not null && direct.Level >= 0 && direct.Level < chapter.Levels.Count ? chapter.Levels[direct.Level] : null;
+        launcher.ClassOverride = launcher.Classes.GetClass(direct.Class);
+        if (launcher.LevelOverride is null || launcher.ClassOverride is null)
+            Kestrix.LogErrorFormat("No chapter {0} level {1} or class {2}; the run plays the current ones instead", direct.Chapter, direct.Level, direct.Class);
+    }
+
+    private static void StartTraining(EngineHost host, RunAssets run, FigureKit figures, GameLauncher launcher)
+    {
+        WireBasicAttacks(run, launcher.Classes);
+        if (host.Assets.TryGet<MagnetMaxSkill>(MagnetSkillId, out var magnet) && launcher.Hero is { } hero)
+        {
+            magnet.DropItemCollection = run.Drops;
+            magnet.Activate(hero);
+        }
+        host.CreateObject("Pickups").AddComponent(new DropItemManager
+        {
+            Pools = run.Services.Pools,
+            Ticker = run.Services.Ticker,
+            DropItems = run.Drops,
+            Player = run.Player,
+            Magnet = launcher.Hero?.Stat.Magnet,
+        }).Initialize();
+        host.CreateObject("Training").AddComponent(new TrainingRing
+        {
+            Pools = run.Services.Pools,
+            Ticker = run.Services.Ticker,
+            Player = run.Player,
+            Enemies = run.Enemies,
+            Dummy = DummyTemplate(run, figures),
+            Drop = PickupTable(host, run),
+        }).Initialize();
+    }
+
+    private static void Joystick(EngineHost host, Kestrune.Core.Ticker ticker, InputHandlerDataVariable input)
+    {
+        var screen = ScreenCanvas.Create(host, "Run Controls", 0);
+        var field = UiKit.Rect(screen, "Field", new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
+        field.SetAnchors(Vector2.Zero, Vector2.One);
+        // Clear, but a press anywhere on the screen must reach the joystick.
+        field.SceneObject.AddComponent<Grimhaven.Engine.UI.Image>().Color = UiPalette.Parchment.WithAlpha(0f);
+        var background = UiKit.Rect(field, "Joystick", new Vector2(0.5f), Vector2.Zero, new Vector2(150f));
+        var ring = UiKit.Panel(background, UiPalette.Parchment.WithAlpha(0.06f), UiPalette.Gold.WithAlpha(0.5f), 75f, 2f);
+        ring.Shape = Grimhaven.Engine.UI.UiShape.Ellipse;
+        ring.RaycastTarget = false;
+        var handle = UiKit.Rect(background, "Knob", new Vector2(0.5f), Vector2.Zero, new Vector2(60f));
+        var knob = UiKit.Panel(handle, UiPalette.Parchment.WithAlpha(0.8f), UiPalette.GoldDeep, 30f, 3f);
+        knob.Shape = Grimhaven.Engine.UI.UiShape.Ellipse;
+        knob.RaycastTarget = false;
+        field.SceneObject.AddComponent(new FloatingJoystick { Ticker = ticker, Data = input, Background = background, Handle = handle }).Initialize();
+    }
+
+    private static void Camera(EngineHost host, RunAssets run)
+    {
+        var rig = host.CreateObject("Camera Rig");
+        var follow = rig.AddComponent(new CameraFollow
+        {
+            Pools = run.Services.Pools,
+            Ticker = run.Services.Ticker,
+            Target = run.CameraTarget,
+            CurrentCameraConfig = run.CameraConfig,
+            WaveOrthoSize = 7f,
+            BossOrthoSize = 8f,
+        });
+        var view = rig.CreateChild("Camera");
+        view.Transform.LocalPosition = new Vector3(0f, 14f, -9.8f);
+        view.Transform.Rotation = Rotations.Euler(new Vector3(55f, 0f, 0f));
+        var camera = view.AddComponent<Camera>();
+        camera.OrthographicSize = 6f;
+        camera.BackgroundColor = Palette.GroundDeep;
+        host.Rendering.MainCamera = camera;
+        follow.Camera = camera;
+        follow.Initialize();
+    }
+}

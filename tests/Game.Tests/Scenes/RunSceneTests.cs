@@ -1,0 +1,154 @@
+using Duskward;
+using Duskward.Scenes;
+using Kestrune.Events;
+using Grimhaven.Engine.Input;
+using Kestrune.Variables;
+
+namespace Grimhaven.Game.Tests.Scenes;
+
+/// <summary>The game scene started from the boot: the class's hero at the origin attacking a ring of training dummies whose loot reaches it.</summary>
+public sealed class RunSceneTests
+{
+    /// <summary>The scene's launcher, once it has started.</summary>
+    private static GameLauncher Launcher(BootWorld world)
+    {
+        world.Host.Step();
+        return world.Host.Scenes.ActiveScene.FindRoot("Launcher")!.GetComponent<GameLauncher>()!;
+    }
+
+    private static float DamageDealt(BootWorld world)
+    {
+        var dealt = 0f;
+        foreach (var taker in world.Host.Assets.Get<DamageTakerCollection>("run_enemies").List)
+            if (taker is Character dummy) dealt += dummy.MaxHp - dummy.Hp;
+        return dealt + world.Host.Assets.Get<IntegerVariable>("run_kill_count").Value * 1000f;
+    }
+
+    private static void Hold(BootWorld world, Key key, bool down)
+    {
+        if (down) world.Keys.PressKey(key);
+        else world.Keys.ReleaseKey(key);
+    }
+
+    [Theory]
+    [InlineData(0, "class_warden")]
+    [InlineData(1, "class_ranger")]
+    [InlineData(2, "class_pyromancer")]
+    public void A_direct_run_starts_the_class_hero_at_the_origin_whose_basic_attack_hurts_the_dummies_and_gathers_their_loot(int classIndex, string classId)
+    {
+        using var world = new BootWorld();
+        world.Services.DirectRun = new DirectRun(0, 0, classIndex);
+        world.Boot();
+        world.StepUntilActive(GameScenes.Game);
+        var launcher = Launcher(world);
+        var hero = launcher.Hero!;
+
+        Assert.Equal(classId, launcher.Class!.Id);
+        Assert.Equal(System.Numerics.Vector3.Zero, hero.Position);
+        Assert.Equal(1f, world.Host.Time.RunSpeed);
+        Assert.Same(launcher.Class.DefaultSkill, hero.DefaultSkills[0]);
+        Assert.True(hero.DefaultSkills[0].Activated);
+
+        world.Host.StepSeconds(3);
+        Assert.True(DamageDealt(world) > 0f, "the basic attack hit no dummy");
+
+        world.Host.StepSeconds(10);
+        Assert.True(world.Host.Assets.Get<IntegerVariable>("run_kill_count").Value > 0, "no dummy died");
+        var drops = world.Host.Assets.Get<DropItemCollection>("run_drops").List;
+        Assert.NotEmpty(drops);
+
+        // Walk to one pickup with the movement keys until it is gathered.
+        var loot = drops[0];
+        for (var frame = 0; frame < 500 && loot.SceneObject.ActiveInHierarchy && !loot.PickedUp; frame++)
+        {
+            var to = loot.Transform.Position - hero.Position;
+            Hold(world, Key.D, to.X > 0.2f);
+            Hold(world, Key.A, to.X < -0.2f);
+            Hold(world, Key.W, to.Z > 0.2f);
+            Hold(world, Key.S, to.Z < -0.2f);
+            world.Host.Step();
+        }
+        Assert.True(loot.PickedUp || !loot.SceneObject.ActiveInHierarchy, $"the hero walked to a pickup and did not gather it: hero at {hero.Position}, pickup at {loot.Transform.Position}");
+        Assert.NotEqual(System.Numerics.Vector3.Zero, hero.Position);
+        Assert.DoesNotContain(world.Log.Errors, e => e.Contains("Exception", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Warm_run_frames_with_the_hero_attacking_and_loot_dropping_allocate_nothing(int classIndex)
+    {
+        using var world = new BootWorld();
+        world.Services.DirectRun = new DirectRun(0, 0, classIndex);
+        world.Boot();
+        world.StepUntilActive(GameScenes.Game);
+        Launcher(world);
+        // Past the magnet's pull at 30 s, so the loot lying about stays below the count the pools already hold.
+        world.Host.StepSeconds(35);
+
+        var allocated = SteadyAllocation.Fewest(() => world.Host.StepSeconds(4));
+
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void A_mouse_drag_anywhere_on_the_screen_steers_the_hero_and_releasing_stops_it()
+    {
+        using var world = new BootWorld();
+        world.Services.DirectRun = new DirectRun(0, 0, 0);
+        world.Boot();
+        world.StepUntilActive(GameScenes.Game);
+        var hero = Launcher(world).Hero!;
+
+        // The window connects the pointer to the interface; headless, the test does.
+        world.Host.Ui.ConnectInput();
+        world.Keys.PressPointer(new System.Numerics.Vector2(300f, 500f));
+        world.Host.Step();
+        world.Keys.MovePointer(new System.Numerics.Vector2(420f, 500f));
+        world.Host.StepSeconds(1);
+        var dragged = hero.Position;
+        world.Keys.ReleasePointer();
+        world.Host.StepSeconds(0.5);
+
+        Assert.True(dragged.X > 1f && MathF.Abs(dragged.Z) < 0.5f, $"a drag to the right moved the hero to {dragged}");
+        Assert.True(System.Numerics.Vector3.Distance(dragged, hero.Position) < 0.3f, "the hero walked on after the release");
+    }
+
+    [Fact]
+    public void The_run_writes_the_save_file_when_the_application_pauses_or_quits_and_not_when_it_resumes()
+    {
+        using var world = new BootWorld();
+        world.Services.DirectRun = new DirectRun(0, 0, 0);
+        world.Boot();
+        world.StepUntilActive(GameScenes.Game);
+        Launcher(world);
+        var file = Path.Combine(world.Folder, "data.dat");
+
+        File.Delete(file);
+        world.Host.Application.RaisePause(true);
+        Assert.True(File.Exists(file), "pausing did not save");
+        File.Delete(file);
+        world.Host.Application.RaisePause(false);
+        Assert.False(File.Exists(file), "resuming saved");
+        world.Host.Application.RaiseQuit();
+        Assert.True(File.Exists(file), "quitting did not save");
+    }
+
+    [Fact]
+    public void A_saved_class_id_that_names_no_class_plays_the_current_class_and_says_so()
+    {
+        using var world = new BootWorld();
+        world.Boot();
+        world.StepUntilActive(GameScenes.Home);
+        world.Host.StepSeconds(1);
+        world.Host.Assets.Get<StringVariable>("current_class_id").Value = "class_gone";
+        world.Services.LoadingScreenEvent.Raise(new LoadingScreenData { Scene = GameScenes.Game, MinLoadTime = 0f });
+        world.StepUntilActive(GameScenes.Game);
+        var launcher = Launcher(world);
+
+        Assert.Equal("class_warden", launcher.Class!.Id);
+        Assert.NotNull(launcher.Hero);
+        Assert.Contains(world.Log.Errors, e => e.Contains("No hero class \"class_gone\"", StringComparison.Ordinal));
+    }
+}
