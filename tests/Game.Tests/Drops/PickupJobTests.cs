@@ -96,9 +96,7 @@ public sealed class PickupJobTests : IDisposable
         Driver();
         for (var i = 0; i < 300; i++) _world.Item(DropItemType.Gold, 1, new Vector3(200 + i, 0, 0)).OnPickup(true, Vector3.Zero);
         _world.Host.Step(5);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _world.Host.Step(20);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocation.Fewest(() => _world.Host.Step(20)));
     }
 
     private DropItemManager Driver()

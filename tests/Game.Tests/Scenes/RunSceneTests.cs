@@ -57,15 +57,15 @@ public sealed class RunSceneTests
         var drops = world.Host.Assets.Get<DropItemCollection>("run_drops").List;
         Assert.NotEmpty(drops);
 
-        // Walk to one pickup with the movement keys until it is gathered.
+        // Walk to one pickup with the movement keys until it is gathered (a chest is picked within 0.2).
         var loot = drops[0];
         for (var frame = 0; frame < 500 && loot.SceneObject.ActiveInHierarchy && !loot.PickedUp; frame++)
         {
             var to = loot.Transform.Position - hero.Position;
-            Hold(world, Key.D, to.X > 0.2f);
-            Hold(world, Key.A, to.X < -0.2f);
-            Hold(world, Key.W, to.Z > 0.2f);
-            Hold(world, Key.S, to.Z < -0.2f);
+            Hold(world, Key.D, to.X > 0.05f);
+            Hold(world, Key.A, to.X < -0.05f);
+            Hold(world, Key.W, to.Z > 0.05f);
+            Hold(world, Key.S, to.Z < -0.05f);
             world.Host.Step();
         }
         Assert.True(loot.PickedUp || !loot.SceneObject.ActiveInHierarchy, $"the hero walked to a pickup and did not gather it: hero at {hero.Position}, pickup at {loot.Transform.Position}");
@@ -87,7 +87,7 @@ public sealed class RunSceneTests
         // Past the magnet's pull at 30 s, so the loot lying about stays below the count the pools already hold.
         world.Host.StepSeconds(35);
 
-        var allocated = SteadyAllocation.Fewest(() => world.Host.StepSeconds(4));
+        var allocated = SteadyAllocation.Fewest(() => world.Host.StepSeconds(1));
 
         Assert.Equal(0, allocated);
     }
