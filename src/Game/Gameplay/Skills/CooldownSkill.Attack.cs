@@ -1,4 +1,5 @@
 using Grimhaven.Engine.Animation;
+using Grimhaven.Engine.Routines;
 
 namespace Duskward;
 
@@ -6,6 +7,15 @@ public partial class CooldownSkill
 {
     private Action<AnimationEvent>? _onAttackEvent;
     private Skeleton? _attackAnimator;
+    private WaitCondition? _fireEventWait;
+    private WaitCondition? _attackDoneWait;
+
+    /// <summary>A wait, made once per skill, that ends at the attack's firing event (<see cref="canFire"/>).</summary>
+    protected WaitCondition FireEventWait => _fireEventWait ??= new WaitCondition(() => canFire, resumeWhen: true);
+
+    /// <summary>A wait, made once per skill, that ends when the hero's attack is done (at once for other casters).</summary>
+    protected WaitCondition AttackDoneWait =>
+        _attackDoneWait ??= new WaitCondition(() => Caster is not IHero hero || hero.IsAttackDone, resumeWhen: true);
 
     /// <summary>
     /// Starts the hero's attack animation at <paramref name="timeScale"/>; <see cref="canFire"/> is set at its firing event and

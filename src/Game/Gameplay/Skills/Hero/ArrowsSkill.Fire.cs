@@ -1,5 +1,3 @@
-using Grimhaven.Engine.Routines;
-
 namespace Duskward;
 
 public partial class ArrowsSkill
@@ -8,15 +6,11 @@ public partial class ArrowsSkill
     private sealed class Fire : SkillRoutine
     {
         private readonly ArrowsSkill _skill;
-        private readonly WaitCondition _canFire;
-        private readonly WaitCondition _attackDone;
         private bool _basicAttack;
 
         public Fire(ArrowsSkill skill)
         {
             _skill = skill;
-            _canFire = new WaitCondition(() => _skill.canFire, resumeWhen: true);
-            _attackDone = new WaitCondition(() => _skill.Caster is not IHero hero || hero.IsAttackDone, resumeWhen: true);
         }
 
         protected override bool Next()
@@ -28,11 +22,11 @@ public partial class ArrowsSkill
                     if (!_basicAttack) goto case 1;
                     _skill.PlayCasterAttack(_skill.IsUntimate ? 3f : 1f);
                     if (_skill.canFire) goto case 1;
-                    return WaitUntil(_canFire, 1);
+                    return WaitUntil(_skill.FireEventWait, 1);
                 case 1:
                     if (_skill.Caster is { } caster) _skill.Shoot(caster, _basicAttack);
-                    if (!_basicAttack || _attackDone.Condition()) goto case 2;
-                    return WaitUntil(_attackDone, 2);
+                    if (!_basicAttack || _skill.AttackDoneWait.Condition()) goto case 2;
+                    return WaitUntil(_skill.AttackDoneWait, 2);
                 case 2:
                     _skill.DoStopUse();
                     return false;

@@ -1,5 +1,3 @@
-using Grimhaven.Engine.Routines;
-
 namespace Duskward;
 
 public partial class FireBallSkill
@@ -9,7 +7,6 @@ public partial class FireBallSkill
     {
         private readonly FireBallSkill _skill;
         private readonly DistinctTargets _targets = new();
-        private readonly WaitCondition _canFire;
         private IDamageTaker? _target;
         private int _index;
         private int _count;
@@ -17,7 +14,6 @@ public partial class FireBallSkill
         public Fire(FireBallSkill skill)
         {
             _skill = skill;
-            _canFire = new WaitCondition(() => _skill.canFire, resumeWhen: true);
         }
 
         protected override bool Next()
@@ -40,7 +36,7 @@ public partial class FireBallSkill
                     if (_index != 0 || !_skill.IsCasterDefaultSkill()) goto case 2;
                     _skill.PlayCasterAttack(1f);
                     if (_skill.canFire) goto case 2;
-                    return WaitUntil(_canFire, 2);
+                    return WaitUntil(_skill.FireEventWait, 2);
                 case 2:
                     if (_skill.Caster is { } shooter && _target is not null) _skill.Launch(shooter, _target, _skill.IsCasterDefaultSkill());
                     _target = null;

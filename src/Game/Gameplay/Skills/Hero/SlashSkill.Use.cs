@@ -1,6 +1,5 @@
 using System.Numerics;
 using Grimhaven.Engine.Mathematics;
-using Grimhaven.Engine.Routines;
 
 namespace Duskward;
 
@@ -10,8 +9,6 @@ public partial class SlashSkill
     private sealed class Use : SkillRoutine
     {
         private readonly SlashSkill _skill;
-        private readonly WaitCondition _canFire;
-        private readonly WaitCondition _attackDone;
         private bool _basicAttack;
         private int _spinFan;
         private float _side;
@@ -19,8 +16,6 @@ public partial class SlashSkill
         public Use(SlashSkill skill)
         {
             _skill = skill;
-            _canFire = new WaitCondition(() => _skill.canFire, resumeWhen: true);
-            _attackDone = new WaitCondition(() => _skill.Caster is not IHero hero || hero.IsAttackDone, resumeWhen: true);
         }
 
         protected override bool Next()
@@ -32,7 +27,7 @@ public partial class SlashSkill
                     if (!_basicAttack) goto case 1;
                     _skill.PlayCasterAttack(1f);
                     if (_skill.canFire) goto case 1;
-                    return WaitUntil(_canFire, 1);
+                    return WaitUntil(_skill.FireEventWait, 1);
                 case 1:
                     if (_basicAttack && _skill.CountUsedSkill == UsesBeforeSpin)
                     {
@@ -56,8 +51,8 @@ public partial class SlashSkill
                     _skill.EndSpin();
                     goto case 4;
                 case 4:
-                    if (!_basicAttack || _attackDone.Condition()) goto case 5;
-                    return WaitUntil(_attackDone, 5);
+                    if (!_basicAttack || _skill.AttackDoneWait.Condition()) goto case 5;
+                    return WaitUntil(_skill.AttackDoneWait, 5);
                 case 5:
                     _skill.DoStopUse();
                     return false;
