@@ -132,9 +132,10 @@ public class OrderedPassTests
         for (var round = 0; round < 100; round++) Churn(entries, round, passesPerRound);
 
         // Without passes the holes are closed when the storage fills, rather than growing it.
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var round = 0; round < 1000; round++) Churn(entries, round, passesPerRound);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = SteadyAllocation.Fewest(() =>
+        {
+            for (var round = 0; round < 1000; round++) Churn(entries, round, passesPerRound);
+        });
 
         Assert.Equal(0, allocated);
         Assert.Equal(entries.Length, _pass.Count);

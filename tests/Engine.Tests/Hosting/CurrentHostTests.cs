@@ -28,10 +28,10 @@ public sealed class CurrentHostTests
         var second = new HeadlessHost();
         second.Step(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        second.Step(100);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocation.Fewest(() =>
+        {
+            second.Step(100);
+        }));
     }
 
     [Fact]

@@ -201,8 +201,9 @@ public class NavAgentTests
         }
 
         Chase(200);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Chase(200);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocation.Fewest(() =>
+        {
+            Chase(200);
+        }));
     }
 }

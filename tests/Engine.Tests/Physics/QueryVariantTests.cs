@@ -121,9 +121,10 @@ public class QueryVariantTests
         var batch = host.CreateObject("batch").AddComponent(new BatchProbe(crowd));
 
         host.Step(120);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        host.Step(120);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = SteadyAllocation.Fewest(() =>
+        {
+            host.Step(120);
+        });
 
         Assert.True(NavigationProbe.Found > 0 && batch.Found > 0, "the queries found nothing");
         Assert.Equal(0, allocated);

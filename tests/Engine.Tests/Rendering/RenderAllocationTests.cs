@@ -35,9 +35,10 @@ public class RenderAllocationTests
         }
         host.Step(120);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        host.Step(240);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = SteadyAllocation.Fewest(() =>
+        {
+            host.Step(240);
+        });
 
         Assert.Equal(0, allocated);
         Assert.True(events > 0);

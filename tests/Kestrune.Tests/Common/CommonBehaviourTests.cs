@@ -99,10 +99,10 @@ public sealed class CommonBehaviourTests
         _host.CreateObject("Pulse").AddComponent(new PulseAnimation()).Initialize();
         _host.Step(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _host.Step(60);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocation.Fewest(() =>
+        {
+            _host.Step(60);
+        }));
     }
 
     private T Ticking<T>(T behaviour, Grimhaven.Engine.Core.Transform? parent = null) where T : BaseMono

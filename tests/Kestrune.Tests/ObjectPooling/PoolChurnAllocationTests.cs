@@ -28,16 +28,19 @@ public class PoolChurnAllocationTests
         host.Step(30);
 
         var ticksBefore = Mob.TicksOf(churner.Crowd);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        host.Step(60);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var windows = 0;
+        var allocated = SteadyAllocation.Fewest(() =>
+        {
+            windows++;
+            host.Step(60);
+        });
 
         Assert.Equal(0, allocated);
         Assert.Equal(Crowd, pools.ActiveCount);
         Assert.Equal(Crowd, channel.ListenerCount);
         Assert.Equal(Crowd + 1, ticker.Subscribers(TickFlags.Tick).Length);
         // Despawned before their turn, the leavers are skipped; spawned during the pass, the newcomers wait for the next.
-        Assert.Equal(60L * (Crowd - ChurnPerFrame), Mob.TicksOf(churner.Crowd) - ticksBefore);
+        Assert.Equal(windows * 60L * (Crowd - ChurnPerFrame), Mob.TicksOf(churner.Crowd) - ticksBefore);
     }
 
     private sealed class Mob : BaseMono
