@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using System.Text.Json;
 using Grimhaven.Engine.Assets;
 
@@ -52,6 +53,8 @@ internal sealed partial class ContentReader
             return Mismatch(owner, path, "true or false", value);
         }
         if (type.IsEnum) return TryReadEnum(owner, type, value, path, out result);
+        if (type == typeof(Vector2) || type == typeof(Vector3)) return TryReadVector(owner, field, type, value, path, out result);
+        if (_schema.TryGetText(type, out var text)) return TryReadText(owner, text, value, path, out result);
         if (IsNumeric(type)) return TryReadNumber(owner, field, type, value, path, out result);
         if (typeof(Asset).IsAssignableFrom(type)) return TryReadReference(owner, type, value, path, allowNull, out result);
         if (ElementType(type) is { } elementType) return TryReadList(owner, field, type, elementType, value, path, out result);
@@ -92,6 +95,33 @@ internal sealed partial class ContentReader
         if (number < field.Min) return Error(owner, path, $"must be at least {field.Min}, found {Describe(value)}");
         if (number > field.Max) return Error(owner, path, $"must be at most {field.Max}, found {Describe(value)}");
         return true;
+    }
+
+    /// <summary>A vector is a list of two or three numbers, each within the field's range.</summary>
+    private bool TryReadVector(Declared owner, FieldBinding field, Type type, JsonElement value, string path, out object? result)
+    {
+        result = null;
+        var size = type == typeof(Vector2) ? 2 : 3;
+        if (value.ValueKind != JsonValueKind.Array || value.GetArrayLength() != size)
+            return Mismatch(owner, path, $"a list of {size} numbers", value);
+        Span<float> parts = stackalloc float[3];
+        var ok = true;
+        for (var i = 0; i < size; i++)
+        {
+            if (TryReadNumber(owner, field, typeof(float), value[i], $"{path}[{i}]", out var part)) parts[i] = (float)part!;
+            else ok = false;
+        }
+        if (!ok) return false;
+        result = size == 2 ? new Vector2(parts[0], parts[1]) : new Vector3(parts[0], parts[1], parts[2]);
+        return true;
+    }
+
+    private bool TryReadText(Declared owner, ContentSchema.TextType text, JsonElement value, string path, out object? result)
+    {
+        result = null;
+        if (value.ValueKind != JsonValueKind.String) return Mismatch(owner, path, text.Expected, value);
+        result = text.Parse(value.GetString()!);
+        return result is not null || Mismatch(owner, path, text.Expected, value);
     }
 
     private object Convert(Type type, double number)

@@ -10,6 +10,7 @@ public sealed class ContentSchema
     private readonly Dictionary<string, ContentType> _assets = new(StringComparer.Ordinal);
     private readonly Dictionary<Type, ContentType> _byClrType = [];
     private readonly Dictionary<Type, Func<double, object>> _numbers = [];
+    private readonly Dictionary<Type, TextType> _texts = [];
 
     /// <summary>Lets files list assets of <typeparamref name="T"/> under its class name.</summary>
     public ContentType Add<T>() where T : Asset, new() => Add(ContentType.Reflect(typeof(T)));
@@ -35,6 +36,15 @@ public sealed class ContentSchema
 
     public bool TryGetNumber(Type clrType, out Func<double, object> fromNumber) => _numbers.TryGetValue(clrType, out fromNumber!);
 
+    /// <summary>
+    /// Lets fields of <typeparamref name="T"/> be written as a JSON string that <paramref name="parse"/> reads, or
+    /// answers null for; <paramref name="expected"/> says what a string must look like.
+    /// </summary>
+    public void AddText<T>(Func<string, T?> parse, string expected) where T : struct =>
+        _texts[typeof(T)] = new TextType(s => parse(s) is { } v ? v : null, expected);
+
+    public bool TryGetText(Type clrType, out TextType text) => _texts.TryGetValue(clrType, out text!);
+
     /// <summary>The record type of a nested JSON object; made from its attributed fields on first use.</summary>
     public ContentType Record(Type clrType)
     {
@@ -45,4 +55,7 @@ public sealed class ContentSchema
         }
         return type;
     }
+
+    /// <summary>How a value written as text is read.</summary>
+    public sealed record TextType(Func<string, object?> Parse, string Expected);
 }

@@ -19,6 +19,7 @@ public static class GameContent
     {
         var schema = new ContentSchema();
         schema.AddNumber(d => new ShortDouble(d));
+        schema.AddText(ContentColors.Parse, ContentColors.Expected);
         AddVariable<StringVariable, string>(schema);
         AddVariable<BooleanVariable, bool>(schema);
         AddVariable<IntegerVariable, int>(schema);
@@ -50,6 +51,13 @@ public static class GameContent
         schema.Add<SlashSkill>();
         schema.Add<SkillGroup>();
         schema.Add<SkillManager>();
+        schema.Add<CameraConfig>();
+        schema.Add<GroundTile>();
+        schema.Add<ChapterArena>();
+        schema.Add<PickupDefinition>();
+        schema.Add<EnemyDrop>();
+        schema.Add<DamageTextSO>();
+        schema.Add<HeroDefinition>();
         return schema;
     }
 

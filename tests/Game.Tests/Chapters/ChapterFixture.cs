@@ -18,7 +18,8 @@ internal static class ChapterFixture
         var levels = levelsUnlocked.Select((open, i) => $$"""
             { "id": "{{id}}_{{i}}", "level": "{{(Duskward.Level)Math.Min(i, 2)}}", "multiplyGold": 1, "multiplyEnemyHp": 1,
               "unlocked": {{(open ? "true" : "false")}}, "baseExp": 10, "expIncs": [ { "level": 1, "inc": 5 } ],
-              "timeComplete": { "baseTimeComplete": 10, "expectedTimeComplete": 12 } }
+              "timeComplete": { "baseTimeComplete": 10, "expectedTimeComplete": 12 },
+              "cameraConfig": {}, "arena": { "ground": {} } }
             """);
         return $$"""
             { "id": "{{id}}", "title": "{{id}}", "unlocked": {{(unlocked ? "true" : "false")}}, "isChapterRank": {{(rank ? "true" : "false")}},

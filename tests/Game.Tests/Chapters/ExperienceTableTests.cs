@@ -7,10 +7,11 @@ public sealed class ExperienceTableTests
 {
     private static ChapterLevel Level(string expIncs, float baseExp = 10) => ContentAssert.Loads($$"""
         { "ChapterLevel": [ { "id": "l", "level": "Easy", "multiplyGold": 1, "multiplyEnemyHp": 1, "baseExp": {{baseExp}},
-            "expIncs": [ {{expIncs}} ], "timeComplete": { "baseTimeComplete": 10, "expectedTimeComplete": 10 } } ],
+            "expIncs": [ {{expIncs}} ], "timeComplete": { "baseTimeComplete": 10, "expectedTimeComplete": 10 },
+            "cameraConfig": {}, "arena": { "ground": {} } } ],
           "Chapter": [ { "id": "c", "title": "c", "baseCoinWinRange": { "min": 0, "max": 0 }, "chapterLevels": [ "l", {
             "id": "l2", "level": "Hard", "multiplyGold": 1, "multiplyEnemyHp": 1, "baseExp": 1, "expIncs": [],
-            "timeComplete": { "baseTimeComplete": 10, "expectedTimeComplete": 10 } } ] } ] }
+            "timeComplete": { "baseTimeComplete": 10, "expectedTimeComplete": 10 }, "cameraConfig": {}, "arena": { "ground": {} } } ] } ] }
         """).Get<ChapterLevel>("l");
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Duskward.Content;
 using Kestrune.Core;
 
 /// <summary>
@@ -10,23 +11,54 @@ public class CameraConfig : BaseSO
     /// <summary>How close to a spawn bound, in units, counts as having reached it.</summary>
     public const float LimitMargin = 0.5f;
 
+    [ContentField(Optional = true)] private bool horizontal;
+    [ContentField(Optional = true)] private bool vertical;
+    [ContentField(Optional = true)] private Vector2 min;
+    [ContentField(Optional = true)] private Vector2 max;
+    [ContentField(Optional = true)] private Vector2 minSpawn;
+    [ContentField(Optional = true)] private Vector2 maxSpawn;
+
     /// <summary>The corridor bounds world z.</summary>
-    public bool Horizontal { get; set; }
+    public bool Horizontal
+    {
+        get => horizontal;
+        set => horizontal = value;
+    }
 
     /// <summary>The corridor bounds world x.</summary>
-    public bool Vertical { get; set; }
+    public bool Vertical
+    {
+        get => vertical;
+        set => vertical = value;
+    }
 
     /// <summary>Lower camera bound (x, z).</summary>
-    public Vector2 Min { get; set; }
+    public Vector2 Min
+    {
+        get => min;
+        set => min = value;
+    }
 
     /// <summary>Upper camera bound (x, z).</summary>
-    public Vector2 Max { get; set; }
+    public Vector2 Max
+    {
+        get => max;
+        set => max = value;
+    }
 
     /// <summary>Lower spawn bound (x, z); a vertical corridor's start-up measures it.</summary>
-    public Vector2 MinSpawn { get; set; }
+    public Vector2 MinSpawn
+    {
+        get => minSpawn;
+        set => minSpawn = value;
+    }
 
     /// <summary>Upper spawn bound (x, z); a vertical corridor's start-up measures it.</summary>
-    public Vector2 MaxSpawn { get; set; }
+    public Vector2 MaxSpawn
+    {
+        get => maxSpawn;
+        set => maxSpawn = value;
+    }
 
     /// <summary><paramref name="p"/> held within the camera bounds on the corridor's bounded axes.</summary>
     public Vector3 ClampPosition(Vector3 p) => Clamp(p, Min, Max);

@@ -6,7 +6,7 @@ namespace Duskward;
 
 /// <summary>
 /// One difficulty level of a chapter: gold and enemy-health multipliers, the experience table of
-/// the hero's levels and how long the level lasts. Whether it is won is saved under its id.
+/// the hero's levels, how long the level lasts, and the arena it is played in. Whether it is won is saved under its id.
 /// </summary>
 public class ChapterLevel : BaseSO
 {
@@ -21,6 +21,8 @@ public class ChapterLevel : BaseSO
     [ContentField(Min = 0)] private float baseExp;
     [ContentField] private ExpInc[] expIncs = [];
     [ContentField] private TimeComplete timeComplete = null!;
+    [ContentField(Optional = true)] private CameraConfig? cameraConfig;
+    [ContentField(Optional = true)] private ChapterArena? arena;
 
     public Level Level => level;
 
@@ -37,6 +39,12 @@ public class ChapterLevel : BaseSO
     public IReadOnlyList<ExpInc> ExpIncs => expIncs;
 
     public TimeComplete TimeComplete => timeComplete;
+
+    /// <summary>The arena's bounds, published for the run; levels may share one.</summary>
+    public CameraConfig? CameraConfig => cameraConfig;
+
+    /// <summary>The ground, view, walls, boss fence and barrel of the level's runs.</summary>
+    public ChapterArena? Arena => arena;
 
     public int Index { get; set; }
 

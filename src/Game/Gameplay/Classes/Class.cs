@@ -5,7 +5,7 @@ using Kestrune.DataStorage;
 using Kestrune.DataType;
 
 /// <summary>
-/// A hero class: its talent, its default skills (entry 0 the basic attack) and its price. Whether
+/// A hero class: its hero, talent, default skills (entry 0 the basic attack) and price. Whether
 /// it is unlocked and how many rewarded ads were watched towards it are saved under its id.
 /// </summary>
 public class Class : BaseSO
@@ -21,6 +21,7 @@ public class Class : BaseSO
     [ContentField(Optional = true)] private string descDefaultSkill = "";
     [ContentField(Optional = true)] private bool unlockedAlready;
     [ContentField(Optional = true)] private bool isDailyRewardClass;
+    [ContentField(Optional = true)] private HeroDefinition? hero;
 
     public string Title => title;
 
@@ -36,6 +37,9 @@ public class Class : BaseSO
     public Skill DefaultSkill => defaultSkills[0];
 
     public string DescDefaultSkill => descDefaultSkill;
+
+    /// <summary>The hero a run of this class spawns.</summary>
+    public HeroDefinition? Hero => hero;
 
     public bool IsDailyRewardClass => isDailyRewardClass;
 

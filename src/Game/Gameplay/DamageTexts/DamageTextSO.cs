@@ -1,4 +1,5 @@
 using System.Numerics;
+using Duskward.Content;
 using Duskward.UI;
 using Grimhaven.Engine.Core;
 using Kestrune.Core;
@@ -8,13 +9,23 @@ namespace Duskward;
 /// <summary>Picks and spawns the floating texts of hits, heals and revives from the pools. A missing template shows nothing.</summary>
 public class DamageTextSO : BaseSO
 {
+    [ContentField(Min = 0)] private float milestone = 100f;
+    [ContentField(Optional = true)] private DamageTextLooks? looks;
+
+    /// <summary>How each text looks; the run builds the templates from it.</summary>
+    public DamageTextLooks? Looks => looks;
+
     /// <summary>Hits below <see cref="Milestone"/>.</summary>
     public Template? LowerMilestone { get; set; }
 
     /// <summary>Hits of <see cref="Milestone"/> or more.</summary>
     public Template? GreaterMilestone { get; set; }
 
-    public float Milestone { get; set; } = 100f;
+    public float Milestone
+    {
+        get => milestone;
+        set => milestone = value;
+    }
 
     public Template? Critical { get; set; }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Mathematics;
+using Duskward.Content;
 using Kestrune.Core;
 using Kestrune.DebugUtils;
 
@@ -12,9 +13,20 @@ namespace Duskward;
 /// </summary>
 public class EnemyDrop : BaseSO
 {
-    public DropType DropType { get; set; }
+    [ContentField] private DropType dropType;
+    [ContentField] private EnemyDropConfig[] drops = [];
 
-    public IReadOnlyList<EnemyDropConfig> Drops { get; set; } = [];
+    public DropType DropType
+    {
+        get => dropType;
+        set => dropType = value;
+    }
+
+    public IReadOnlyList<EnemyDropConfig> Drops
+    {
+        get => drops;
+        set => drops = [.. value];
+    }
 
     /// <summary>The draws of the entry and of the scatter.</summary>
     public GameRandom Random { get; set; } = new();
