@@ -28,6 +28,7 @@ internal sealed class RunAssets
         Diamond = Shared("run_diamond", () => new ShortDoubleVariable());
         LookingDistance = Shared("run_looking_distance", () => new FloatVariable());
         LookingDistance.Value = TargetingRange;
+        Templates = Shared("run_templates", () => new RunTemplates());
         Gold = host.Assets.TryGet<ShortDoubleVariable>("gold", out var gold) ? gold : GoldInGame;
     }
 
@@ -35,6 +36,9 @@ internal sealed class RunAssets
     public const float TargetingRange = 11f;
 
     public GameServices Services { get; }
+
+    /// <summary>The templates built from content records.</summary>
+    public RunTemplates Templates { get; }
 
     public FloatVariable LookingDistance { get; }
 

@@ -1,35 +1,32 @@
 using Grimhaven.Engine.Animation;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Hosting;
-using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.Navigation;
 using Grimhaven.Engine.Rendering;
-using Grimhaven.Engine.Rendering.Art;
 
 namespace Duskward.Scenes;
 
 internal static partial class RunScene
 {
-    /// <summary>
-    /// The hero template of <paramref name="chosen"/>: the hero figure in the class's colour over a ring of it, on the
-    /// shipped stat sheet. The content has no hero templates yet, so they are made here.
-    /// </summary>
+    /// <summary>The hero template of <paramref name="chosen"/>, built from its hero record: the figure in its tint over a ring in the class's colour.</summary>
     private static Template HeroTemplate(EngineHost host, RunAssets run, FigureKit figures, Class chosen)
     {
-        var colour = ClassColour(chosen);
-        return new Template("hero " + chosen.Id, o =>
+        var definition = chosen.Hero ?? throw new InvalidOperationException($"The class \"{chosen.Id}\" has no hero; the content lint rejects that.");
+        return run.Templates.Of(definition, hero => new Template("hero " + hero.Id, o =>
         {
-            var agent = o.AddComponent(new NavAgent { Radius = 0.4f });
+            var agent = o.AddComponent(new NavAgent { Radius = hero.AgentRadius });
             var visual = o.CreateChild("visual");
-            var figure = visual.AddComponent(new Skeleton { Data = figures.Skeleton(FigureLibrary.Hero) });
-            figure.Color = colour;
-            var ultimate = o.CreateChild("ultimate").AddComponent(new Skeleton { Data = figures.Skeleton(FigureLibrary.Hero) });
+            var figure = visual.AddComponent(new Skeleton { Data = figures.Skeleton(hero.Figure) });
+            figure.Color = hero.Tint;
+            var form = hero.UltimateForm;
+            var ultimate = o.CreateChild("ultimate").AddComponent(new Skeleton { Data = figures.Skeleton(form.Figure) });
+            ultimate.Color = form.Tint;
             var ring = o.CreateChild("class ring").AddComponent<ShapeRenderer>();
             ring.Shape = ShapeKind.Ring;
             ring.Orientation = RenderOrientation.Ground;
-            ring.Radius = 0.9f;
+            ring.Radius = hero.RingRadius;
             ring.Thickness = 0.08f;
-            ring.Color = colour.WithAlpha(0.6f);
+            ring.Color = hero.RingColour;
             ring.SortingLayer = -2;
             o.AddComponent(new Player
             {
@@ -53,17 +50,26 @@ internal static partial class RunScene
                 Agent = agent,
                 Visual = visual.Transform,
                 Animator = figure,
+                HeadHeight = hero.HeadHeight,
+                IdleAnim = hero.IdleAnim,
+                MoveAnim = hero.MoveAnim,
+                StunAnim = hero.StunAnim,
+                DeadAnim = hero.DeadAnim,
+                AttackAnim = hero.AttackAnim,
+                StartAttackEvent = hero.StartAttackEvent,
+                EndAttackEvent = hero.EndAttackEvent,
+                SlotReset = hero.SlotReset,
+                AttachmentReset = hero.AttachmentReset,
+                ReviveMinusOne = hero.ReviveMinusOne,
+                Ultimate = hero.Ultimate,
                 UltimateAnimator = ultimate,
+                UltimateTransformAnim = form.TransformAnim,
+                UltimateIdleAnim = form.IdleAnim,
+                UltimateMoveAnim = form.MoveAnim,
+                UltimateStunAnim = form.StunAnim,
+                UltimateAttackAnim = form.AttackAnim,
                 LevelEndedEvent = run.Services.LevelEnded,
             });
-        });
+        }));
     }
-
-    /// <summary>Each class in a colour of its own, so the three read apart at a glance.</summary>
-    private static Color ClassColour(Class chosen) => (chosen.Index % 3) switch
-    {
-        0 => Color.White,
-        1 => Palette.GrassLight,
-        _ => Palette.ArcaneLight,
-    };
 }

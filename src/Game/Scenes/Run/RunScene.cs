@@ -3,7 +3,6 @@ using Grimhaven.Engine.Animation;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.Rendering;
-using Grimhaven.Engine.Rendering.Art;
 using Duskward.UI;
 using Kestrune.Events;
 using Kestrune.DebugUtils;
@@ -13,9 +12,8 @@ namespace Duskward.Scenes;
 
 /// <summary>
 /// "GameScene": the current class's hero over the chapter level's endless ground with the camera following, its
-/// basic attack and the magnet skill active, pickups and damage numbers, and a ring of training dummies to hit.
-/// What the content cannot yet say (the camera per chapter level, the hero template per class, the look of every
-/// template) is built here.
+/// basic attack and the magnet skill active, pickups and damage numbers, and a ring of training dummies to hit. The
+/// hero, ground, camera, walls, pickups and texts are built from the content's records.
 /// </summary>
 internal static partial class RunScene
 {
@@ -26,6 +24,9 @@ internal static partial class RunScene
 
     /// <summary>The layer of the hero's enemies.</summary>
     public const int EnemyLayer = 9;
+
+    /// <summary>The layer of the walls that keep the hero in view.</summary>
+    public const int WallLayer = 10;
 
     public const string MagnetSkillId = "skill_magnet_1";
 
@@ -56,18 +57,21 @@ internal static partial class RunScene
             KillCount = run.KillCount,
             GoldInGame = run.GoldInGame,
             CurrentCameraConfig = run.CameraConfig,
-            CameraConfigOf = _ => run.OpenArena,
-            Ground = Ground(run),
+            CameraConfigOf = level => level.CameraConfig ?? run.OpenArena,
             HeroTemplateOf = c => HeroTemplate(host, run, figures, c),
         });
         if (services.DirectRun is { } direct) Direct(launcher, direct);
+        var level = launcher.LevelOverride ?? services.Chapters.CurrentChapterLevel;
+        if (level.Arena is null) Kestrix.LogErrorFormat("The level \"{0}\" has no arena; the run stands on a plain ground", level.Id);
+        var ground = level.Arena?.Ground ?? new GroundTile();
+        launcher.Ground = Ground(run, ground);
         launcher.Started = () =>
         {
             StartTraining(host, run, figures, launcher);
             host.Time.RunSpeed = 1f;
             services.AdsVariable.Value?.ResetInterstitialInterval(true);
         };
-        Camera(host, run);
+        Camera(host, run, level.Arena, ground);
     }
 
     /// <summary>Plays the flag's level and class, locked or not; an index past a catalogue's end keeps the current one.</summary>
@@ -104,7 +108,7 @@ internal static partial class RunScene
             Player = run.Player,
             Enemies = run.Enemies,
             Dummy = DummyTemplate(run, figures),
-            Drop = PickupTable(host, run),
+            Drop = LootTable(host, run, TrainingDropId),
         }).Initialize();
     }
 
@@ -126,8 +130,9 @@ internal static partial class RunScene
         field.SceneObject.AddComponent(new FloatingJoystick { Ticker = ticker, Data = input, Background = background, Handle = handle }).Initialize();
     }
 
-    private static void Camera(EngineHost host, RunAssets run)
+    private static void Camera(EngineHost host, RunAssets run, ChapterArena? arena, GroundTile ground)
     {
+        var view = arena?.View ?? new CameraView();
         var rig = host.CreateObject("Camera Rig");
         var follow = rig.AddComponent(new CameraFollow
         {
@@ -135,17 +140,18 @@ internal static partial class RunScene
             Ticker = run.Services.Ticker,
             Target = run.CameraTarget,
             CurrentCameraConfig = run.CameraConfig,
-            WaveOrthoSize = 7f,
-            BossOrthoSize = 8f,
+            WaveOrthoSize = view.WaveOrthographicSize,
+            BossOrthoSize = view.BossOrthographicSize,
         });
-        var view = rig.CreateChild("Camera");
-        view.Transform.LocalPosition = new Vector3(0f, 14f, -9.8f);
-        view.Transform.Rotation = Rotations.Euler(new Vector3(55f, 0f, 0f));
-        var camera = view.AddComponent<Camera>();
-        camera.OrthographicSize = 6f;
-        camera.BackgroundColor = Palette.GroundDeep;
+        var eye = rig.CreateChild("Camera");
+        eye.Transform.LocalPosition = view.Offset;
+        eye.Transform.Rotation = Rotations.Euler(new Vector3(view.Pitch, 0f, 0f));
+        var camera = eye.AddComponent<Camera>();
+        camera.OrthographicSize = view.OrthographicSize;
+        camera.BackgroundColor = ground.Background;
         host.Rendering.MainCamera = camera;
         follow.Camera = camera;
         follow.Initialize();
+        ViewWalls(host, run, rig, arena?.ViewWalls ?? new ViewWalls());
     }
 }
