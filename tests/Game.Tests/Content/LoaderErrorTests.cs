@@ -31,6 +31,22 @@ public sealed class LoaderErrorTests
         "test-1.json: Stat[0]: missing \"id\" (a non-empty string)")]
     [InlineData("""{ "SkillGroup": [ { "id": "g", "type": "Active", "skills": [ { "type": "Stat", "title": "x" } ] } ] }""",
         "test-1.json: SkillGroup \"g\": skills[0].type: a Stat cannot stand where a Skill is expected")]
+    [InlineData("""{ "CameraConfig": [ { "id": "c", "min": [1] } ] }""",
+        "test-1.json: CameraConfig \"c\": min: expected a list of 2 numbers, found a list")]
+    [InlineData("""{ "CameraConfig": [ { "id": "c", "max": { "x": 1, "y": 2 } } ] }""",
+        "test-1.json: CameraConfig \"c\": max: expected a list of 2 numbers, found an object")]
+    [InlineData("""{ "GroundTile": [ { "id": "g", "patchAlpha": [0.2, 2] } ] }""",
+        "test-1.json: GroundTile \"g\": patchAlpha[1]: must be at most 1, found 2")]
+    [InlineData("""{ "GroundTile": [ { "id": "g", "patchSizeMin": ["wide", 1] } ] }""",
+        "test-1.json: GroundTile \"g\": patchSizeMin[0]: expected a number, found \"wide\"")]
+    [InlineData("""{ "GroundTile": [ { "id": "g", "colour": "Mauve" } ] }""",
+        "test-1.json: GroundTile \"g\": colour: expected a palette colour's name or \"#RRGGBB\" / \"#RRGGBBAA\", found \"Mauve\"")]
+    [InlineData("""{ "GroundTile": [ { "id": "g", "colour": "#12345" } ] }""",
+        "test-1.json: GroundTile \"g\": colour: expected a palette colour's name or \"#RRGGBB\" / \"#RRGGBBAA\", found \"#12345\"")]
+    [InlineData("""{ "PickupDefinition": [ { "id": "p", "type": "Exp", "value": 1, "shape": "Circle", "size": [0, 1], "fill": "Fire" } ] }""",
+        "test-1.json: PickupDefinition \"p\": size[0]: must be at least 0.01, found 0")]
+    [InlineData("""{ "PickupDefinition": [ { "id": "p", "type": "Ruby", "value": 1, "shape": "Circle", "size": [1, 1], "fill": "Fire" } ] }""",
+        "test-1.json: PickupDefinition \"p\": type: expected one of Exp, Gold, Food, Magnet, Bomb, Chest, Diamond, found \"Ruby\"")]
     public void A_broken_snippet_names_file_asset_and_field(string broken, string expected) =>
         Assert.Contains(expected, ContentAssert.Problems(Stat, broken));
 

@@ -6,7 +6,7 @@ namespace Duskward;
 public sealed class GroundProp
 {
     [ContentField] private string picture = "";
-    [ContentField(Min = 1)] private int weight = 1;
+    [ContentField(Optional = true, Min = 1)] private int weight = 1;
 
     public string Picture => picture;
 
