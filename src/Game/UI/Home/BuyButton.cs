@@ -1,5 +1,4 @@
 using System.Globalization;
-using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.UI;
 using Kestrune.Core;
 using Kestrune.DataType;
@@ -68,8 +67,6 @@ public sealed class BuyButton : BaseMono
 
     private void SetPressable(bool pressable)
     {
-        if (RippleButton is null) return;
-        RippleButton.Interactable = pressable;
-        if (RippleButton.TargetGraphic is { } graphic) graphic.Tint = pressable ? Color.White : new Color(0.5f, 0.5f, 0.55f);
+        if (RippleButton is not null) RippleButton.Interactable = pressable;
     }
 }

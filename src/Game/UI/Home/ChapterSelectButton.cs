@@ -22,6 +22,9 @@ public sealed class ChapterSelectButton : BaseMono
     /// <summary>Raised with the card's chapter when it is pressed.</summary>
     public event Action<Chapter>? OnClickEvent;
 
+    /// <summary>Dresses the card's art for its chapter.</summary>
+    public Action<Chapter>? OnSetup { get; set; }
+
     public Chapter? Chapter { get; private set; }
 
     public bool Browsed { get; private set; }
@@ -30,6 +33,7 @@ public sealed class ChapterSelectButton : BaseMono
     {
         Chapter = chapter;
         if (Number is not null) Number.Text = (chapter.Index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        OnSetup?.Invoke(chapter);
         if (Art is not null)
         {
             Art.AnchoredPosition = Vector2.Zero;

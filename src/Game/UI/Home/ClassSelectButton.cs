@@ -18,7 +18,14 @@ public sealed class ClassSelectButton : BaseMono
 
     public Class? Class { get; private set; }
 
-    public void Setup(Class shown) => Class = shown;
+    /// <summary>Dresses the figure for its class.</summary>
+    public Action<Class>? OnSetup { get; set; }
+
+    public void Setup(Class shown)
+    {
+        Class = shown;
+        OnSetup?.Invoke(shown);
+    }
 
     public void Refresh() => Show(TempClassId?.Value ?? "");
 

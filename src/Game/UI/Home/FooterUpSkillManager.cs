@@ -1,5 +1,4 @@
 using System.Globalization;
-using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.UI;
 using Kestrune.Core;
 using Kestrune.DataType;
@@ -63,15 +62,14 @@ public sealed class FooterUpSkillManager : BaseMono
 
     public void OnGoldChange(ShortDouble gold)
     {
-        if (StatModify is null || UpgradeButton is null) return;
-        SetLook(UpgradeButton, gold >= StatModify.Price);
+        if (StatModify is not null && UpgradeButton is not null) UpgradeButton.Interactable = gold >= StatModify.Price;
     }
 
     public void UpdateResetButton()
     {
         var allowed = StatModify is not null && (StatModify.Index > 0 || BoughtGroup is { Maxed: true });
         if (ResetAdsButton is not null) ResetAdsButton.IsInteratable = allowed;
-        if (ResetButton?.TargetGraphic is { } graphic) graphic.Tint = allowed ? Color.White : Grey;
+        else if (ResetButton is not null) ResetButton.Interactable = allowed;
     }
 
     public void OnUpgrade()
@@ -106,13 +104,5 @@ public sealed class FooterUpSkillManager : BaseMono
         if (group == BoughtGroup) StatModify = group.GetNextLevel();
         OnUpgradeResetAction?.Invoke();
         Setup();
-    }
-
-    private static readonly Color Grey = new(0.5f, 0.5f, 0.55f);
-
-    private static void SetLook(Button button, bool pressable)
-    {
-        button.Interactable = pressable;
-        if (button.TargetGraphic is { } graphic) graphic.Tint = pressable ? Color.White : Grey;
     }
 }

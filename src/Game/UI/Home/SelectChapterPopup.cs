@@ -1,6 +1,5 @@
 using System.Globalization;
 using Grimhaven.Engine.Core;
-using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.UI;
 using Kestrune.UI.Popups;
 
@@ -155,9 +154,7 @@ public sealed class SelectChapterPopup : BasePopup
     private void UpdateSelectButton()
     {
         if (SelectButton is null) return;
-        var open = _tempChapter is { Unlocked: true };
-        SelectButton.Interactable = open;
-        if (SelectButton.TargetGraphic is { } graphic) graphic.Tint = open ? Color.White : new Color(0.5f, 0.5f, 0.55f);
+        SelectButton.Interactable = _tempChapter is { Unlocked: true };
     }
 
     private int CardIndexOf(Chapter chapter)

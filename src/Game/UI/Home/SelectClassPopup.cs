@@ -40,6 +40,9 @@ public sealed class SelectClassPopup : BasePopup
 
     public ToDailyRewardBtn? ToDailyRewardBtn { get; set; }
 
+    /// <summary>Dresses the preview for the browsed class.</summary>
+    public Action<Class>? PreviewStyle { get; set; }
+
     public IReadOnlyList<ClassSelectButton> Buttons => _buttons;
 
     /// <summary>The previewed class.</summary>
@@ -81,6 +84,7 @@ public sealed class SelectClassPopup : BasePopup
         if (ClassName is not null) ClassName.Text = shown.Title;
         if (SkillName is not null) SkillName.Text = shown.DefaultSkills.Count > 0 ? shown.DefaultSkill.Title : "";
         if (SkillDesc is not null) SkillDesc.Text = shown.DescDefaultSkill;
+        PreviewStyle?.Invoke(shown);
         Preview?.Shade(shown.Unlocked);
         foreach (var button in _buttons) button.OnTempClassIdChange(id);
         SelectClassButton?.OnTempClassIdChange(id);
