@@ -43,6 +43,8 @@ public sealed class BoughtStatModifyPopup : BasePopup
         // Something is always selected, so the footer never stands empty.
         if (TempBoughtGroupId is not null && StatModifyBoughtManager?.GetGroupById(TempBoughtGroupId.Value) is null && _buttons.Count > 0)
             _buttons[0].OnClick();
+        // The screen is still inactive, so its own listener missed any change.
+        if (TempBoughtGroupId is not null) OnTempBoughtGroupChange(TempBoughtGroupId.Value);
         Reset();
     }
 

@@ -64,9 +64,7 @@ public sealed class SelectChapterPopup : BasePopup
             card.OnClickEvent += OnButtonClicked;
             _buttons.Add(card);
         }
-        if (Carousel is null) return;
-        Carousel.Refresh();
-        Carousel.SelectionChanged += OnSelectionChapterChange;
+        if (Carousel is not null) Carousel.SelectionChanged += OnSelectionChapterChange;
     }
 
     public override void BeforeShow(object? data = null)
@@ -76,6 +74,8 @@ public sealed class SelectChapterPopup : BasePopup
         if (Chapters.CurrentChapter.IsChapterRank && Chapters.GetChapter(0) is { } first) Chapters.CurrentChapter = first;
         _tempChapter = Chapters.CurrentChapter;
         if (TempChapterId is not null) TempChapterId.Value = _tempChapter.Id;
+        // The screen is still inactive, so its own listener missed that change.
+        OnTempChapterIdChange(_tempChapter.Id);
         foreach (var button in _buttons) button.Refresh();
         UpdateSelectButton();
     }
@@ -83,6 +83,8 @@ public sealed class SelectChapterPopup : BasePopup
     public override void AfterShown()
     {
         _canUpdateCurrentChapter = true;
+        // The cards count only once the screen is active.
+        Carousel?.Refresh();
         if (Carousel is not null && _tempChapter is not null) Carousel.JumpTo(CardIndexOf(_tempChapter));
         base.AfterShown();
     }

@@ -67,6 +67,8 @@ public sealed class SelectClassPopup : BasePopup
         if (Classes?.GetClass(0) is not { } first) return;
         TempClass = first;
         if (TempClassId is not null) TempClassId.Value = first.Id;
+        // The screen is still inactive, so its own listener missed that change.
+        OnTempClassChange(first.Id);
         foreach (var button in _buttons) button.Refresh();
     }
 
