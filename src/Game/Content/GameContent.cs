@@ -58,6 +58,7 @@ public static class GameContent
         schema.Add<EnemyDrop>();
         schema.Add<DamageTextSO>();
         schema.Add<HeroDefinition>();
+        schema.Add<Duskward.UI.HomeConfig>();
         return schema;
     }
 

@@ -39,7 +39,7 @@ internal static class BootScene
         var remoteConfig = host.CreateObject("Remote Config").AddComponent(new Kestrune.RemoteConfig.RemoteConfig
         {
             RemoteConfigFetchedEvent = services.RemoteConfigFetched,
-            Configs = [services.MinLevel, services.ShowIntervalLevel, services.ShowInterval],
+            Configs = [services.MinLevel, services.ShowIntervalLevel, services.ShowInterval, services.AndroidVersion],
         });
         remoteConfig.Fetch();
         Kestrix.Log("Boot: services starting", overlay.SceneObject.Name);
@@ -63,5 +63,18 @@ internal static class BootScene
         GameContent.Install(load.Content, host.Assets, services.Pools, services.Ticker);
         services.Chapters = load.Content.TryGet("chapters", out var chapters) ? chapters as Chapters : null;
         services.BlockAds = load.Content.TryGet(BlockAdsId, out var blockAds) ? blockAds as BooleanVariable : null;
+        KeepSoundSettings(host, services);
+    }
+
+    // The player's sound settings reach the audio in every scene, from the boot on.
+    private static void KeepSoundSettings(EngineHost host, GameServices services)
+    {
+        if (!host.Assets.TryGet<BooleanVariable>("setting_music", out var music) || !host.Assets.TryGet<BooleanVariable>("setting_sound", out var sound)) return;
+        var holder = host.CreateObject("Sound Settings");
+        var settings = holder.AddComponent(new Duskward.UI.SoundSettings { Pools = services.Pools, Ticker = services.Ticker, Music = music, Sound = sound });
+        Wiring.Listen(holder, music, _ => settings.Apply());
+        Wiring.Listen(holder, sound, _ => settings.Apply());
+        host.Scenes.KeepAcrossScenes(holder);
+        settings.Initialize();
     }
 }

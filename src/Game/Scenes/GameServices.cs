@@ -51,6 +51,7 @@ public sealed class GameServices
         MinLevel = Entry("inter_min_level", "2");
         ShowIntervalLevel = Entry("inter_show_interval_level", "3");
         ShowInterval = Entry("inter_show_interval", "60");
+        AndroidVersion = Entry("android_version", "0.0.0");
     }
 
     /// <summary>The attribution service's app token for the desktop build.</summary>
@@ -80,6 +81,12 @@ public sealed class GameServices
     public Config MinLevel { get; }
     public Config ShowIntervalLevel { get; }
     public Config ShowInterval { get; }
+
+    /// <summary>The newest published version of the game, offered by the settings' update link.</summary>
+    public Config AndroidVersion { get; }
+
+    /// <summary>The home screens' channels, made by the first home scene.</summary>
+    public HomeChannels? HomeChannels { get; set; }
 
     /// <summary>The saved ads-removal flag, from the content; none when the content did not load.</summary>
     public BooleanVariable? BlockAds { get; set; }

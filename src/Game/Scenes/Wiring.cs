@@ -1,5 +1,7 @@
 using Grimhaven.Engine.Core;
+using Kestrune.DataType;
 using Kestrune.Events;
+using Kestrune.Variables;
 
 namespace Duskward.Scenes;
 
@@ -18,5 +20,26 @@ internal static class Wiring
         var response = new DictionaryEventResponse();
         response.AddTarget(target);
         owner.AddComponent(new DictionaryEventListener { Event = channel, Response = response });
+    }
+
+    public static void Listen(SceneObject owner, StringVariable? variable, Action<string> target)
+    {
+        var response = new StringEventResponse();
+        response.AddTarget(target);
+        owner.AddComponent(new StringVariableListener { Event = variable, Response = response });
+    }
+
+    public static void Listen(SceneObject owner, ShortDoubleVariable? variable, Action<ShortDouble> target)
+    {
+        var response = new ShortDoubleEventResponse();
+        response.AddTarget(target);
+        owner.AddComponent(new ShortDoubleVariableListener { Event = variable, Response = response });
+    }
+
+    public static void Listen(SceneObject owner, BooleanVariable? variable, Action<bool> target)
+    {
+        var response = new BooleanEventResponse();
+        response.AddTarget(target);
+        owner.AddComponent(new BooleanVariableListener { Event = variable, Response = response });
     }
 }

@@ -1,0 +1,127 @@
+using System.Numerics;
+using Duskward.UI;
+using Grimhaven.Engine.Core;
+using Grimhaven.Engine.Mathematics;
+using Grimhaven.Engine.UI;
+using static Duskward.UI.UiPalette;
+
+namespace Duskward.Scenes;
+
+// The chapter tab: carousel, texts, difficulty row and Play.
+internal sealed partial class HomeBuild
+{
+    private static readonly Color[] ChapterColors = [Ember, Arcane.Scaled(0.75f).WithAlpha(1f), Violet, Gold.Scaled(0.8f).WithAlpha(1f)];
+
+    private Template ChapterScreen() => new("Chapters", root =>
+    {
+        HomeScene.PopupRoot(root, tabScreen: true, out var sheet);
+        var index = kit.Text(UiKit.Rect(sheet, "Index", new Vector2(0.5f, 1f), new Vector2(0f, -26f), new Vector2(600f, 30f)), "", 20f, Muted, Alignment.MiddleCenter, bold: true);
+        var name = kit.Text(UiKit.Rect(sheet, "Name", new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(700f, 46f)), "", 40f, Gold, Alignment.MiddleCenter, bold: true);
+        var desc = kit.Text(UiKit.Rect(sheet, "Description", new Vector2(0.5f, 1f), new Vector2(0f, -108f), new Vector2(700f, 28f)), "", 19f, Parchment, Alignment.MiddleCenter);
+
+        var strip = UiKit.Rect(sheet, "Carousel", new Vector2(0.5f), new Vector2(0f, 30f), new Vector2(900f, 270f));
+        strip.SceneObject.AddComponent<Image>().Color = Color.Clear;
+        var carousel = strip.SceneObject.AddComponent<Carousel>();
+        carousel.ItemSpacing = 270f;
+        var left = kit.Button(sheet, "Left", "\u25C0", new Vector2(0.5f), new Vector2(-500f, 30f), new Vector2(64f), primary: false);
+        var right = kit.Button(sheet, "Right", "\u25B6", new Vector2(0.5f), new Vector2(500f, 30f), new Vector2(64f), primary: false);
+
+        var row = UiKit.Rect(sheet, "Difficulty", new Vector2(0.5f, 0f), new Vector2(0f, 100f), new Vector2(820f, 74f));
+        var rowGroup = row.SceneObject.AddComponent<CanvasGroup>();
+        var levels = new SelectChapterLevelBtn[3];
+        for (var i = 0; i < levels.Length; i++) levels[i] = LevelButton(row, i);
+        var hint = UiKit.Rect(sheet, "Tutorial", new Vector2(0.5f, 0f), new Vector2(0f, 178f), new Vector2(600f, 26f));
+        kit.Text(hint, "\u2191 Try a harder level for more gold", 17f, Gold, Alignment.MiddleCenter);
+
+        var play = kit.Button(sheet, "Play", "PLAY", new Vector2(0.5f, 0f), new Vector2(0f, 22f), new Vector2(280f, 64f), primary: true);
+        var starter = HomeScene.Add(play.SceneObject, services, new PlayButton { LoadingScreenEvent = services.LoadingScreenEvent });
+        play.TargetGraphic = play.SceneObject.GetComponent<Image>();
+        play.Clicked += starter.OnClickPlayButton;
+
+        var popup = HomeScene.Add(root, services, new SelectChapterPopup
+        {
+            AnimatedGroup = sheet.Transform,
+            Chapters = assets.Chapters,
+            TempChapterId = assets.TempChapterId,
+            Content = strip,
+            ChapterSelectBtnPrefab = ChapterCard(),
+            Carousel = carousel,
+            SelectButton = play,
+            ChapterIndex = index,
+            ChapterName = name,
+            ChapterDescription = desc,
+            LevelGroup = rowGroup,
+            LevelButtons = levels,
+            TutorialGO = hint.SceneObject,
+        });
+        left.Clicked += popup.OnLeftClick;
+        right.Clicked += popup.OnRightClick;
+        Wiring.Listen(root, assets.TempChapterId, popup.OnTempChapterIdChange);
+    });
+
+    private Template ChapterCard() => new("Chapter Card", root =>
+    {
+        var rect = root.AddComponent<RectTransform>();
+        rect.SizeDelta = new Vector2(200f, 220f);
+        var art = rect.CreateChild("Art");
+        art.Stretch();
+        var frame = UiKit.Panel(art, Panel, Gold, 24f, 3f);
+        var sky = UiKit.Rect(art, "Sky", new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(176f, 120f));
+        var skyImage = UiKit.Panel(sky, Raised, Raised, 16f, 0f);
+        var moon = UiKit.Rect(sky, "Moon", new Vector2(0.5f), new Vector2(0f, 4f), new Vector2(86f));
+        var moonImage = UiKit.Panel(moon, Ember, GoldDeep, 43f, 3f);
+        moonImage.Shape = UiShape.Ellipse;
+        var number = kit.Text(UiKit.Rect(moon, "Number", new Vector2(0.5f), Vector2.Zero, new Vector2(86f)), "", 44f, Parchment, Alignment.MiddleCenter, bold: true);
+        var caption = kit.Text(UiKit.Rect(art, "Caption", new Vector2(0.5f, 0f), new Vector2(0f, 18f), new Vector2(180f, 60f)), "", 20f, Parchment, Alignment.MiddleCenter, bold: true);
+        caption.Wrap = true;
+        var padlock = HomeScene.Padlock(rect, new Vector2(0.5f, 0f), new Vector2(0f, 84f), 44f);
+        root.AddComponent<Image>().Color = Color.Clear;
+        var button = root.AddComponent<Button>();
+        var card = HomeScene.Add(root, services, new ChapterSelectButton
+        {
+            Art = art,
+            ArtGraphics = [frame, skyImage, moonImage, number, caption],
+            Number = number,
+            LockIcon = padlock.SceneObject,
+            Button = button,
+        });
+        button.Clicked += card.OnClick;
+        // The card's look depends on its chapter, known only at setup.
+        card.OnSetup = chapter =>
+        {
+            moonImage.Color = ChapterColors[chapter.Index % ChapterColors.Length];
+            caption.Text = chapter.Title;
+        };
+    });
+
+    private SelectChapterLevelBtn LevelButton(RectTransform row, int index)
+    {
+        var rect = UiKit.Rect(row, "Level " + index, new Vector2(0.5f), new Vector2((index - 1) * 274f, 0f), new Vector2(260f, 74f));
+        var off = rect.CreateChild("Off");
+        off.Stretch();
+        var offImage = UiKit.Panel(off, Raised, PanelEdge, 12f, 1.5f);
+        var on = rect.CreateChild("On");
+        on.Stretch();
+        UiKit.Panel(on, Ember.Scaled(0.7f).WithAlpha(1f), Gold, 12f, 2.5f);
+        var tick = UiKit.Rect(rect, "Chosen", new Vector2(1f, 1f), new Vector2(-8f, -6f), new Vector2(24f));
+        kit.Caption(tick, "\u2713", 20f, Gold, bold: true);
+        var title = kit.Text(UiKit.Rect(rect, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -8f), new Vector2(240f, 26f)), "", 21f, Parchment, Alignment.MiddleCenter, bold: true);
+        var desc = kit.Text(UiKit.Rect(rect, "Desc", new Vector2(0.5f, 0f), new Vector2(0f, 6f), new Vector2(244f, 36f)), "", 13f, Muted, Alignment.MiddleCenter);
+        desc.Wrap = true;
+        var button = rect.SceneObject.AddComponent<Button>();
+        button.TargetGraphic = offImage;
+        var level = HomeScene.Add(rect.SceneObject, services, new SelectChapterLevelBtn
+        {
+            Chapters = assets.Chapters,
+            Button = button,
+            LevelTitle = title,
+            LevelDesc = desc,
+            On = on.SceneObject,
+            Off = off.SceneObject,
+            HighlightGO = tick.SceneObject,
+            Index = index,
+        });
+        button.Clicked += level.OnClick;
+        return level;
+    }
+}

@@ -1,0 +1,222 @@
+using Duskward;
+using Duskward.Scenes;
+using Duskward.UI;
+using Grimhaven.Engine.Input;
+using Grimhaven.Game.Tests.Scenes;
+using Kestrune.DataStorage;
+using Kestrune.Variables;
+
+namespace Grimhaven.Game.Tests.UI.Home;
+
+/// <summary>The home scene reached through the boot: its router, footer, chapter and class screens, the upgrade shop and Play.</summary>
+public sealed class HomeScreensTests
+{
+    private static HomePopupController Home(BootWorld world)
+    {
+        world.Boot();
+        world.StepUntilActive(GameScenes.Home);
+        world.Host.Step(2);
+        return world.Host.Scenes.ActiveScene.FindRoot("Home")!.GetComponentInChildren<HomePopupController>()!;
+    }
+
+    private static T Find<T>(BootWorld world) where T : Grimhaven.Engine.Core.Component =>
+        world.Host.Scenes.ActiveScene.FindRoot("Home")!.GetComponentInChildren<T>(includeInactive: true)!;
+
+    private static HomeFooterItem Tab(BootWorld world, string id)
+    {
+        var items = new List<HomeFooterItem>();
+        world.Host.Scenes.ActiveScene.FindRoot("Home")!.GetComponentsInChildren(items, includeInactive: true);
+        return items.Single(i => i.Id == id);
+    }
+
+    [Fact]
+    public void Home_starts_on_the_chapter_screen_with_the_first_tab_selected_and_escape_leaves_the_tab_screen()
+    {
+        using var world = new BootWorld();
+        var router = Home(world);
+
+        Assert.IsType<SelectChapterPopup>(router.Current);
+        Assert.Equal("chapters", world.Host.Assets.Get<StringVariable>("temp_tab_id").Value);
+        Assert.True(Tab(world, "chapters").Highlighted);
+        world.Tap(Key.Escape);
+        Assert.IsType<SelectChapterPopup>(router.Current);
+    }
+
+    [Fact]
+    public void Tabs_replace_one_another_settings_open_over_the_screen_and_escape_closes_them()
+    {
+        using var world = new BootWorld();
+        var router = Home(world);
+
+        Tab(world, "classes").OnClick();
+        Assert.IsType<SelectClassPopup>(Assert.Single(router.Stack));
+        Tab(world, "upgrades").OnClick();
+        Assert.IsType<BoughtStatModifyPopup>(Assert.Single(router.Stack));
+        Assert.True(Tab(world, "upgrades").Highlighted);
+        Assert.False(Tab(world, "classes").Highlighted);
+
+        router.ShowSettingsPopup();
+        Assert.Equal([typeof(BoughtStatModifyPopup), typeof(SettingPopup)], router.Stack.Select(p => p.GetType()));
+        world.Host.StepSeconds(0.5);
+        world.Tap(Key.Escape);
+        world.Host.StepSeconds(0.5);
+        Assert.IsType<BoughtStatModifyPopup>(Assert.Single(router.Stack));
+
+        router.ShowSelectClassToGame();
+        Assert.Equal([typeof(BoughtStatModifyPopup), typeof(SelectClassToGamePopup)], router.Stack.Select(p => p.GetType()));
+    }
+
+    [Fact]
+    public void The_locked_rank_tab_plays_its_notice_and_keeps_the_selected_tab()
+    {
+        using var world = new BootWorld();
+        Home(world);
+        var rank = (HomeFooterRankItem)Tab(world, "leaderboard");
+        var notice = Find<HomeNotifyLock>(world);
+
+        Assert.True(rank.IsLock);
+        rank.OnClick();
+        Assert.Equal("chapters", world.Host.Assets.Get<StringVariable>("temp_tab_id").Value);
+        Assert.True(notice.LockGO!.ActiveSelf);
+        Tab(world, "classes").OnClick();
+        Assert.False(notice.LockGO.ActiveSelf);
+        Assert.False(notice.UnlockPlayed);
+    }
+
+    [Theory]
+    [InlineData(new[] { "chapter_1_easy" }, true)]
+    [InlineData(new string[0], true)]
+    [InlineData(new[] { "chapter_1_easy", "chapter_1_medium" }, false)]
+    public void The_rank_tab_opens_once_a_later_level_of_the_first_chapter_is_won(string[] won, bool locked)
+    {
+        using var world = new BootWorld();
+        Home(world);
+        foreach (var id in won) world.Host.Assets.Get<ChapterLevel>(id).Won = true;
+
+        Assert.Equal(locked, HomeFooterRankItem.IsRankLocked(world.Host.Assets.Get<global::Chapters>("chapters")));
+    }
+
+    [Fact]
+    public void Chapter_arrows_stop_at_the_ends_and_never_reach_the_rank_chapter()
+    {
+        using var world = new BootWorld();
+        var router = Home(world);
+        var screen = (SelectChapterPopup)router.Current!;
+        var chapters = world.Host.Assets.Get<global::Chapters>("chapters");
+
+        screen.OnLeftClick();
+        Assert.Equal(0, screen.TempChapter!.Index);
+        for (var i = 0; i < 10; i++) screen.OnRightClick();
+        Assert.False(screen.TempChapter.IsChapterRank);
+        Assert.Same(screen.Buttons[^1].Chapter, screen.TempChapter);
+        Assert.Equal("chapter_1", chapters.CurrentChapter.Id);
+        Assert.DoesNotContain(screen.Buttons, b => b.Chapter!.IsChapterRank);
+    }
+
+    [Fact]
+    public void Buying_a_class_checks_the_gold_on_press_and_takes_it_before_the_unlock()
+    {
+        using var world = new BootWorld();
+        var router = Home(world);
+        router.ShowSelectClassPopup();
+        var gold = world.Host.Assets.Get<ShortDoubleVariable>("gold");
+        var ranger = world.Host.Assets.Get<Class>("class_ranger");
+        var buy = Find<BuyButton>(world);
+        gold.Value = ranger.Cost;
+        world.Host.Assets.Get<StringVariable>("temp_class_id").Value = ranger.Id;
+        Assert.True(buy.RippleButton!.Interactable);
+
+        gold.Value = ranger.Cost.Value - 1;
+        Assert.False(buy.RippleButton.Interactable);
+        buy.OnClickBuy();
+        Assert.False(ranger.Unlocked);
+        Assert.Equal(ranger.Cost.Value - 1, gold.Value.Value);
+
+        gold.Value = ranger.Cost;
+        buy.OnClickBuy();
+        Assert.True(ranger.Unlocked);
+        Assert.Equal(0d, gold.Value.Value);
+        Assert.False(buy.SceneObject.ActiveSelf);
+        buy.OnClickBuy();
+        Assert.Equal(0d, gold.Value.Value);
+    }
+
+    [Fact]
+    public void An_upgrade_is_bought_only_with_the_gold_at_hand()
+    {
+        using var world = new BootWorld();
+        var router = Home(world);
+        router.ShowBuyStatModifyPopup();
+        var gold = world.Host.Assets.Get<ShortDoubleVariable>("gold");
+        var footer = Find<FooterUpSkillManager>(world);
+        var level = footer.StatModify!;
+
+        gold.Value = level.Price - 1;
+        footer.OnUpgrade();
+        Assert.False(level.Activated);
+        Assert.Equal(level.Price - 1d, gold.Value.Value);
+
+        gold.Value = level.Price;
+        Assert.True(footer.UpgradeButton!.Interactable);
+        footer.OnUpgrade();
+        Assert.True(level.Activated);
+        Assert.Equal(0d, gold.Value.Value);
+        Assert.Equal(0d, GameData.Get("gold", new Kestrune.DataType.ShortDouble(-1)).Value);
+        Assert.Same(level.Next, footer.StatModify);
+    }
+
+    [Fact]
+    public void Play_starts_a_run_of_the_chosen_chapter_level_and_class()
+    {
+        using var world = new BootWorld();
+        var router = Home(world);
+        world.Host.Assets.Get<ChapterLevel>("chapter_1_easy").Won = true;
+        world.Host.Assets.Get<Class>("class_ranger").Unlocked = true;
+        router.ShowSelectChapterPopup();
+        var medium = Find<SelectChapterPopup>(world).LevelButtons[1];
+        world.Host.Assets.Get<StringVariable>("temp_chapter_id").Value = "";
+        medium.OnTempChapterIdChange("chapter_1");
+        medium.OnClick();
+        router.ShowSelectClassPopup();
+        world.Host.Assets.Get<StringVariable>("temp_class_id").Value = "class_ranger";
+        Find<SelectClassButton>(world).OnClick();
+
+        Find<PlayButton>(world).OnClickPlayButton();
+        world.StepUntilActive(GameScenes.Game);
+        world.Host.Step();
+        var launcher = world.Host.Scenes.ActiveScene.FindRoot("Launcher")!.GetComponent<GameLauncher>()!;
+
+        Assert.Equal("class_ranger", launcher.Class!.Id);
+        Assert.Equal("chapter_1_medium", launcher.Hero!.CurrentChapterLevel!.Id);
+    }
+
+    [Theory]
+    [InlineData("1.0.10", "1.0.9", true)]
+    [InlineData("1.0.9", "1.0.10", false)]
+    [InlineData("1.2.0", "1.1.9", true)]
+    [InlineData("1.2", "1.2.0", false)]
+    [InlineData("", "1.0.0", false)]
+    [InlineData("newest", "1.0.0", false)]
+    public void A_published_version_is_newer_by_its_numbers(string published, string current, bool newer) =>
+        Assert.Equal(newer, AppVersion.IsNewer(published, current));
+
+    [Fact]
+    public void A_setting_toggled_twice_returns_and_the_sound_follows_it()
+    {
+        using var world = new BootWorld();
+        var router = Home(world);
+        router.ShowSettingsPopup();
+        world.Host.StepSeconds(0.5);
+        var items = new List<SettingItem>();
+        world.Host.Scenes.ActiveScene.FindRoot("Home")!.GetComponentsInChildren(items, includeInactive: true);
+        var sound = items.Single(i => i.Value!.Id == "setting_sound");
+
+        sound.Toggle();
+        Assert.False(GameData.Get("setting_sound", true));
+        Assert.Equal(0f, world.Host.Audio.SoundVolume);
+        Assert.True(sound.Off!.ActiveSelf);
+        sound.Toggle();
+        Assert.Equal(1f, world.Host.Audio.SoundVolume);
+        Assert.True(sound.On!.ActiveSelf);
+    }
+}
