@@ -37,16 +37,18 @@ internal static class BruteFigure
             ArtLayer.Box(V(0.12f, 0.0f), V(0.14f, 0.14f), 0.03f, Palette.Iron, Palette.IronShade),
             ArtLayer.Polygon(Palette.LeatherDark, Palette.Ink, 0.02f, V(-0.3f, -0.04f), V(0.34f, -0.04f), V(0.26f, -0.26f), V(0.04f, -0.18f), V(-0.22f, -0.26f)));
         var head = Part("helm", Line,
-            ArtLayer.Box(V(0.08f, 0.06f), V(0.36f, 0.2f), 0.08f, Palette.Hide, Palette.HideShade),
-            ArtLayer.Polygon(Palette.Bone, Palette.BoneShade, 0.01f, V(0.14f, 0.06f), V(0.19f, 0.06f), V(0.15f, 0.2f)),
-            ArtLayer.Polygon(Palette.Bone, Palette.BoneShade, 0.01f, V(0.22f, 0.05f), V(0.27f, 0.05f), V(0.25f, 0.18f)),
-            ArtLayer.Box(V(0.02f, 0.32f), V(0.44f, 0.38f), 0.1f, Palette.Iron, Palette.IronShade),
-            ArtLayer.Box(V(0.02f, 0.5f), V(0.3f, 0.06f), 0.03f, Palette.IronShade),
-            ArtLayer.Box(V(0.13f, 0.31f), V(0.22f, 0.055f), 0.02f, Palette.Ink),
-            ArtLayer.Box(V(0.16f, 0.31f), V(0.13f, 0.03f), 0.015f, Palette.Blood),
-            Glow(V(0.16f, 0.31f), 0.3f, Palette.Blood, 0.4f),
-            ArtLayer.Box(V(0.02f, 0.2f), V(0.48f, 0.06f), 0.03f, Palette.IronShade, Palette.Ink),
-            ArtLayer.Circle(V(-0.12f, 0.32f), 0.03f, Palette.Steel));
+            ArtLayer.Box(V(0.1f, 0.06f), V(0.46f, 0.24f), 0.1f, Palette.Hide, Palette.HideShade),
+            ArtLayer.Box(V(0.19f, 0.0f), V(0.22f, 0.04f), 0.02f, Palette.HideShade),
+            ArtLayer.Polygon(Palette.Bone, Palette.BoneShade, 0.01f, V(0.14f, 0.02f), V(0.2f, 0.02f), V(0.15f, 0.2f)),
+            ArtLayer.Polygon(Palette.Bone, Palette.BoneShade, 0.01f, V(0.25f, 0.02f), V(0.31f, 0.02f), V(0.29f, 0.19f)),
+            ArtLayer.Box(V(0.03f, 0.34f), V(0.54f, 0.4f), 0.12f, Palette.Iron, Palette.IronShade),
+            ArtLayer.Box(V(0.03f, 0.53f), V(0.36f, 0.07f), 0.03f, Palette.IronShade),
+            ArtLayer.Box(V(0.16f, 0.33f), V(0.28f, 0.065f), 0.025f, Palette.Ink),
+            ArtLayer.Box(V(0.19f, 0.33f), V(0.17f, 0.035f), 0.015f, Palette.Blood),
+            Glow(V(0.19f, 0.33f), 0.34f, Palette.Blood, 0.45f),
+            ArtLayer.Box(V(0.03f, 0.2f), V(0.58f, 0.07f), 0.03f, Palette.IronShade, Palette.Ink),
+            ArtLayer.Circle(V(-0.14f, 0.34f), 0.035f, Palette.Steel),
+            ArtLayer.Circle(V(-0.14f, 0.2f), 0.025f, Palette.Steel));
         var mace = Part("mace", Line,
             ArtLayer.Capsule(V(0f, -0.12f), V(0f, 0.62f), 0.045f, Palette.WoodDark, Palette.Ink),
             ArtLayer.Box(V(0f, 0.02f), V(0.12f, 0.16f), 0.03f, Palette.LeatherDark),
@@ -71,7 +73,7 @@ internal static class BruteFigure
             .WithJoint(FigureBone.Body, V(0f, 0.52f))
             .WithJoint(FigureBone.LegBack, V(-0.2f, 0.54f))
             .WithJoint(FigureBone.LegFront, V(0.18f, 0.52f))
-            .WithJoint(FigureBone.Head, V(0.08f, 0.66f))
+            .WithJoint(FigureBone.Head, V(0.08f, 0.6f))
             .WithJoint(FigureBone.ArmBack, V(-0.4f, 0.56f))
             .WithJoint(FigureBone.ArmFront, V(0.4f, 0.52f))
             .WithJoint(FigureBone.Weapon, V(0.03f, -0.5f))

@@ -57,10 +57,10 @@ internal static class PyromancerFigure
             V(-0.04f, 0.44f), V(-0.3f, 0.22f), V(-0.34f, -0.12f), V(-0.22f, -0.2f), V(-0.06f, -0.1f), V(0.08f, 0.42f)));
 
     private static ArtPicture Hat() => Part("hat", Line,
+        ArtLayer.Circle(V(-0.05f, 0.15f), 0.16f, Palette.CrimsonShade),
         ArtLayer.Box(V(0.11f, 0.16f), V(0.22f, 0.22f), 0.08f, Palette.Skin, Palette.SkinShade),
         ArtLayer.Polygon(Palette.EyeShine, Palette.BoneShade, 0.03f, V(0.0f, 0.1f), V(0.24f, 0.1f), V(0.17f, -0.06f), V(0.08f, -0.02f)),
         ArtLayer.Box(V(0.15f, 0.19f), V(0.045f, 0.065f), 0.02f, Palette.Ink),
-        ArtLayer.Circle(V(-0.05f, 0.15f), 0.16f, Palette.CrimsonShade),
         ArtLayer.Polygon(Palette.Crimson, Palette.CrimsonShade, 0.03f,
             V(-0.2f, 0.28f), V(0.2f, 0.28f), V(0.07f, 0.56f), V(-0.08f, 0.8f), V(-0.28f, 0.82f), V(-0.14f, 0.66f)),
         ArtLayer.Box(V(-0.01f, 0.31f), V(0.36f, 0.07f), 0.03f, Palette.Ember, Palette.Flame),

@@ -38,8 +38,8 @@ internal static class WarlordFigure
             ArtLayer.Circle(V(0.08f, 0.08f), 0.04f, Palette.WarlordShade),
             ArtLayer.Polygon(Palette.Blood, Palette.CapeShade, 0.02f, V(-0.1f, 0.02f), V(0.26f, 0.02f), V(0.22f, -0.34f), V(0.08f, -0.26f), V(-0.06f, -0.34f)));
         var head = Part("helm", Line,
-            ArtLayer.Polygon(Palette.Bone, Palette.BoneShade, 0.02f, Arc(V(-0.12f, 0.52f), 0.24f, 200f, 340f, 0.03f, 0.15f)),
-            ArtLayer.Polygon(Palette.Bone, Palette.BoneShade, 0.02f, Arc(V(0.02f, 0.54f), 0.22f, -160f, -20f, 0.15f, 0.03f)),
+            ArtLayer.Polygon(Palette.BoneShade, Palette.RustDark, 0.02f, Arc(V(-0.62f, 0.34f), 0.36f, 0f, 95f, 0.15f, 0.02f)),
+            ArtLayer.Polygon(Palette.Bone, Palette.BoneShade, 0.02f, Arc(V(0.6f, 0.34f), 0.36f, 180f, 85f, 0.15f, 0.02f)),
             ArtLayer.Circle(V(0f, 0.28f), 0.3f, Palette.Warlord, Palette.WarlordShade),
             ArtLayer.Polygon(Palette.Warlord, Palette.WarlordShade, 0.03f, V(0.04f, 0.22f), V(0.34f, 0.2f), V(0.26f, 0.0f), V(0.04f, -0.02f)),
             ArtLayer.Box(V(0.04f, 0.3f), V(0.58f, 0.07f), 0.03f, Palette.Gold, Palette.GoldShade),
@@ -70,7 +70,7 @@ internal static class WarlordFigure
             new FigureSlot("weapon", FigureBone.Weapon, "greataxe", [axe]),
             new FigureSlot("arm_front", FigureBone.ArmFront, "arm", [Arm(Palette.Warlord, Palette.WarlordShade)]),
         };
-        return new FigureDefinition("warlord", MotionStyle.Biped, 2.6f, V(1.6f, 0.6f), slots)
+        return new FigureDefinition("warlord", MotionStyle.Biped, 2.3f, V(1.6f, 0.6f), slots)
             .WithJoint(FigureBone.Body, V(0f, 0.7f))
             .WithJoint(FigureBone.LegBack, V(-0.17f, 0.72f))
             .WithJoint(FigureBone.LegFront, V(0.15f, 0.7f))

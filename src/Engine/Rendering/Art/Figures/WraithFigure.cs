@@ -1,3 +1,4 @@
+using Grimhaven.Engine.Mathematics;
 using static Grimhaven.Engine.Rendering.Art.FigureArt;
 
 namespace Grimhaven.Engine.Rendering.Art;
@@ -7,17 +8,18 @@ internal static class WraithFigure
 {
     private const float Line = 3f;
 
+    // A sleeve that flares to a torn hem, with the claws reaching out of it.
+    private static ArtPicture Sleeve(Color cloth, Color shade) => Part("sleeve", Line,
+        ArtLayer.Capsule(V(0.03f, -0.27f), V(0.07f, -0.38f), 0.014f, Palette.Ink),
+        ArtLayer.Capsule(V(0.0f, -0.27f), V(0.0f, -0.39f), 0.014f, Palette.Ink),
+        ArtLayer.Capsule(V(-0.03f, -0.27f), V(-0.06f, -0.37f), 0.014f, Palette.Ink),
+        ArtLayer.Polygon(cloth, shade, 0.03f,
+            V(-0.05f, 0.04f), V(0.05f, 0.04f), V(0.1f, -0.18f), V(0.13f, -0.3f), V(0.05f, -0.25f), V(0.0f, -0.32f), V(-0.05f, -0.25f), V(-0.12f, -0.31f), V(-0.09f, -0.16f)));
+
     public static FigureDefinition Create()
     {
-        var frontArm = Part("sleeve", Line,
-            ArtLayer.Polygon(Palette.Wraith, Palette.WraithShade, 0.03f, V(-0.07f, 0.04f), V(0.07f, 0.04f), V(0.1f, -0.26f), V(0.02f, -0.22f), V(-0.06f, -0.3f)),
-            ArtLayer.Capsule(V(0.0f, -0.26f), V(0.04f, -0.36f), 0.014f, Palette.Ink),
-            ArtLayer.Capsule(V(0.04f, -0.25f), V(0.09f, -0.34f), 0.014f, Palette.Ink),
-            ArtLayer.Capsule(V(-0.04f, -0.26f), V(-0.03f, -0.35f), 0.014f, Palette.Ink));
-        var backArm = Part("sleeve", Line,
-            ArtLayer.Polygon(Palette.WraithShade, Palette.WraithShade.Scaled(0.8f), 0.03f, V(-0.07f, 0.04f), V(0.07f, 0.04f), V(0.1f, -0.26f), V(0.02f, -0.22f), V(-0.06f, -0.3f)),
-            ArtLayer.Capsule(V(0.0f, -0.26f), V(0.04f, -0.36f), 0.014f, Palette.Ink),
-            ArtLayer.Capsule(V(0.04f, -0.25f), V(0.09f, -0.34f), 0.014f, Palette.Ink));
+        var frontArm = Sleeve(Palette.Wraith, Palette.WraithShade);
+        var backArm = Sleeve(Palette.WraithShade, Palette.WraithShade.Scaled(0.8f));
         var shroud = Part("shroud", Line,
             Glow(V(0f, -0.05f), 1f, Palette.Wraith, 0.3f),
             ArtLayer.Polygon(Palette.Wraith, Palette.WraithShade.WithAlpha(0.75f), 0.04f,
@@ -41,8 +43,8 @@ internal static class WraithFigure
             new FigureSlot("head", FigureBone.Head, "hood", [hood]),
             new FigureSlot("arm_front", FigureBone.ArmFront, "sleeve", [frontArm]),
         };
-        return new FigureDefinition("wraith", MotionStyle.Flyer, 1.6f, V(0.7f, 0.26f), slots)
-            .WithJoint(FigureBone.Body, V(0f, 0.86f))
+        return new FigureDefinition("wraith", MotionStyle.Flyer, 1.7f, V(0.7f, 0.26f), slots)
+            .WithJoint(FigureBone.Body, V(0f, 0.98f))
             .WithJoint(FigureBone.Head, V(0.03f, 0.24f))
             .WithJoint(FigureBone.ArmBack, V(-0.13f, 0.2f))
             .WithJoint(FigureBone.ArmFront, V(0.15f, 0.18f))
