@@ -34,6 +34,9 @@ internal static partial class MotionLibrary
             case MotionStyle.Flyer:
                 Flyer(motion, phase, size, pose);
                 break;
+            case MotionStyle.Quadruped:
+                Quadruped(motion, phase, size, pose);
+                break;
             default:
                 Biped(motion, phase, size, pose);
                 break;

@@ -8,6 +8,7 @@ internal static class DemoCatalog
         new("kernel", "objects moved by behaviours and routines", KernelDemo.Build),
         new("ui", "the interface kit: text, controls, lists, a carousel and a popup", UiDemo.Build),
         new("render", "figures, effects, trails and numbers through the camera", RenderDemo.Build),
+        new("gallery", "every figure playing its clips in turn, and every pickup and effect picture", GalleryDemo.Build),
         new("widgets", "the framework's widgets: tabs, swipe pages, popups, buttons, the joystick and the log console", WidgetsDemo.Build),
     ];
 

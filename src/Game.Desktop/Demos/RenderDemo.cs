@@ -15,9 +15,9 @@ namespace Grimhaven.Desktop.Demos;
 
 /// <summary>
 /// The render model at work: a mossy clearing seen from the game's tilted camera, the knight walking and
-/// swinging at a ring of slimes, bats, skeletons and goblins (sparks, white hit flashes, floating numbers,
-/// a sword trail), the stone golem slamming the ground, a campfire and fireflies, and the synthesized
-/// sounds and music when there is a sound device.
+/// swinging at a ring of every enemy kind (sparks, white hit flashes, floating numbers, a sword trail) with
+/// the ranger and the pyromancer at its side, the stone golem and the warlord slamming the ground, every
+/// pickup, a campfire and fireflies, and the synthesized sounds and music when there is a sound device.
 /// </summary>
 internal static class RenderDemo
 {
@@ -50,6 +50,8 @@ internal static class RenderDemo
             (FigureLibrary.Slime, 1.6f, 1.8f), (FigureLibrary.Bonewalker, 1.5f, 2.3f), (FigureLibrary.Bat, 2.6f, 2.2f),
             (FigureLibrary.Goblin, 1.8f, 2.6f), (FigureLibrary.Slime, 1.4f, 3.0f), (FigureLibrary.Bat, 2.2f, 3.4f),
             (FigureLibrary.Bonewalker, 1.3f, 3.1f), (FigureLibrary.Goblin, 1.6f, 3.7f), (FigureLibrary.Slime, 1.2f, 4.0f),
+            (FigureLibrary.Wolf, 3.2f, 2.8f), (FigureLibrary.Cultist, 1.2f, 4.3f), (FigureLibrary.Brute, 1.1f, 3.3f),
+            (FigureLibrary.Wraith, 1.9f, 2.5f),
         ];
         for (var i = 0; i < foes.Length; i++)
         {
@@ -61,6 +63,16 @@ internal static class RenderDemo
 
         var boss = Figure(host, kit, FigureLibrary.Golem, new Vector3(5.6f, 0f, 2.6f), out var bossSkeleton);
         boss.AddComponent(new DemoBoss(bossSkeleton));
+        var warlord = Figure(host, kit, FigureLibrary.Warlord, new Vector3(6.4f, 0f, -2.4f), out var warlordSkeleton);
+        warlord.AddComponent(new DemoBoss(warlordSkeleton));
+
+        // The other classes' heroes keep the knight company; they are not in the list the knight swings at.
+        string[] companions = [FigureLibrary.Ranger, FigureLibrary.Pyromancer];
+        for (var i = 0; i < companions.Length; i++)
+        {
+            var obj = Figure(host, kit, companions[i], new Vector3(i == 0 ? -1.5f : 1.5f, 0f, -1f), out var skeleton);
+            obj.AddComponent(new DemoEnemy(skeleton, hero.Transform, 4f, 1.4f, 200 + i));
+        }
 
         Fireflies(host);
         Camera(host, hero.Transform);

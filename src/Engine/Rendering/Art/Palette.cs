@@ -38,6 +38,12 @@ public static class Palette
     public static readonly Color LeatherDark = Color.FromHex("#4f3020");
     public static readonly Color Wood = Color.FromHex("#9a6a3c");
     public static readonly Color WoodDark = Color.FromHex("#65421f");
+    public static readonly Color Forest = Color.FromHex("#4f9a45");
+    public static readonly Color ForestShade = Color.FromHex("#2f6434");
+    public static readonly Color ForestDeep = Color.FromHex("#234a2c");
+    public static readonly Color Crimson = Color.FromHex("#c8283f");
+    public static readonly Color CrimsonShade = Color.FromHex("#7e1630");
+    public static readonly Color Flame = Color.FromHex("#ff6a1f");
     public static readonly Color Arcane = Color.FromHex("#8f5cf0");
     public static readonly Color ArcaneLight = Color.FromHex("#c9a8ff");
 
@@ -56,6 +62,20 @@ public static class Palette
     public static readonly Color Golem = Color.FromHex("#7f8398");
     public static readonly Color GolemShade = Color.FromHex("#4d5066");
     public static readonly Color Moss = Color.FromHex("#73a04c");
+    public static readonly Color Wolf = Color.FromHex("#66718d");
+    public static readonly Color WolfShade = Color.FromHex("#3d4560");
+    public static readonly Color WolfLight = Color.FromHex("#b7c1d6");
+    public static readonly Color Cult = Color.FromHex("#5e3470");
+    public static readonly Color CultShade = Color.FromHex("#341b44");
+    public static readonly Color Hex = Color.FromHex("#5ff2b0");
+    public static readonly Color Hide = Color.FromHex("#c27a56");
+    public static readonly Color HideShade = Color.FromHex("#8a4a35");
+    public static readonly Color Iron = Color.FromHex("#646d80");
+    public static readonly Color IronShade = Color.FromHex("#3c4253");
+    public static readonly Color Wraith = Color.FromHex("#a5ece6");
+    public static readonly Color WraithShade = Color.FromHex("#4f93ad");
+    public static readonly Color Warlord = Color.FromHex("#3f3a4f");
+    public static readonly Color WarlordShade = Color.FromHex("#232030");
 
     public static readonly Color Fire = Color.FromHex("#ff8a2a");
     public static readonly Color Ember = Color.FromHex("#ffd46a");
@@ -65,6 +85,16 @@ public static class Palette
     public static readonly Color Blood = Color.FromHex("#e2413b");
     public static readonly Color Experience = Color.FromHex("#5cd3ff");
     public static readonly Color Coin = Color.FromHex("#ffc83d");
+    public static readonly Color Meat = Color.FromHex("#c9583a");
+    public static readonly Color MeatShade = Color.FromHex("#8c3322");
+    public static readonly Color Magnet = Color.FromHex("#e8353f");
+    public static readonly Color MagnetShade = Color.FromHex("#9e1d33");
+    public static readonly Color Bomb = Color.FromHex("#3b3752");
+    public static readonly Color BombShade = Color.FromHex("#1f1c2e");
+    public static readonly Color Diamond = Color.FromHex("#ff8fe0");
+    public static readonly Color DiamondShade = Color.FromHex("#b44ab8");
+    public static readonly Color Mist = Color.FromHex("#d6d1e2");
+    public static readonly Color MistShade = Color.FromHex("#8c86a0");
 
     public static readonly Color DamageText = Color.FromHex("#ffffff");
     public static readonly Color CriticalText = Color.FromHex("#ffcf3f");

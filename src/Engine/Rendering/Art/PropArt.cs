@@ -1,18 +1,44 @@
-using System.Numerics;
 using static Grimhaven.Engine.Rendering.Art.FigureArt;
 
 namespace Grimhaven.Engine.Rendering.Art;
 
-/// <summary>Small pictures of the world: ground dressing and the pickups.</summary>
-public static class PropArt
+/// <summary>Small pictures of the world: ground dressing, the pickups and the attacks' effects.</summary>
+public static partial class PropArt
 {
     public const string Grass = "prop/grass";
     public const string Stone = "prop/stone";
     public const string Flower = "prop/flower";
     public const string Gem = "pickup/gem";
     public const string Coin = "pickup/coin";
+    public const string Meat = "pickup/meat";
+    public const string Magnet = "pickup/magnet";
+    public const string Bomb = "pickup/bomb";
+    public const string Chest = "pickup/chest";
+    public const string Diamond = "pickup/diamond";
+
+    /// <summary>An arrow in flight, pointing along +x.</summary>
+    public const string Arrow = "fx/arrow";
+
+    /// <summary>A crescent sweep opening towards -x, pale so a tint colours it.</summary>
+    public const string Slash = "fx/slash";
+
+    /// <summary>A fireball flying along +x with its flames trailing.</summary>
+    public const string Fireball = "fx/fireball";
+
+    /// <summary>The burst where a blow lands.</summary>
+    public const string HitSpark = "fx/spark";
+
+    /// <summary>The cloud a dying enemy leaves, pale so a tint colours it.</summary>
+    public const string Puff = "fx/puff";
 
     public static IEnumerable<ArtPicture> Pictures()
+    {
+        foreach (var picture in Ground()) yield return picture;
+        foreach (var picture in Pickups()) yield return picture;
+        foreach (var picture in Effects()) yield return picture;
+    }
+
+    private static IEnumerable<ArtPicture> Ground()
     {
         yield return Part(Grass, 2f,
             ArtLayer.Polygon(Palette.Grass, Palette.GroundLight, 0.01f, V(-0.2f, 0f), V(-0.24f, 0.22f), V(-0.1f, 0.05f), V(-0.02f, 0.3f), V(0.05f, 0.05f), V(0.2f, 0.24f), V(0.18f, 0f)),
@@ -30,15 +56,5 @@ public static class PropArt
             ArtLayer.Circle(V(0f, 0.16f), 0.06f, Palette.FlowerPink),
             ArtLayer.Circle(V(0f, 0.22f), 0.045f, Palette.Flower)) with
         { OutlineColor = Palette.GroundDeep };
-        yield return Part(Gem, 2.5f,
-            Glow(V(0f, 0f), 0.6f, Palette.Experience, 0.45f),
-            ArtLayer.Polygon(Palette.Experience, Palette.Experience.Scaled(0.6f), 0.01f, V(0f, -0.18f), V(0.13f, 0f), V(0f, 0.18f), V(-0.13f, 0f)),
-            ArtLayer.Polygon(Palette.EyeShine, null, 0f, V(-0.04f, 0.02f), V(0f, 0.12f), V(0.02f, 0.03f))) with
-        { WithMask = true };
-        yield return Part(Coin, 2.5f,
-            ArtLayer.Circle(Vector2.Zero, 0.15f, Palette.Coin, Palette.GoldShade),
-            ArtLayer.Ring(Vector2.Zero, 0.1f, 0.025f, Palette.GoldShade),
-            ArtLayer.Box(V(-0.04f, 0.04f), V(0.03f, 0.08f), 0.015f, Palette.EyeShine)) with
-        { WithMask = true };
     }
 }

@@ -10,7 +10,7 @@ public static class StandardArt
     public const string SoftDot = "fx/soft-dot";
     public const string Dot = "fx/dot";
     public const string Ring = "fx/ring";
-    public const string Spark = "fx/spark";
+    public const string Spark = "fx/streak";
     public const string Star = "fx/star";
     public const string Square = "fx/square";
     public const string Shadow = "fx/shadow";

@@ -12,6 +12,11 @@ internal static class DemoGround
 {
     private const int GroundLayer = -20;
 
+    private static readonly string[] Pickups =
+    [
+        PropArt.Gem, PropArt.Coin, PropArt.Gem, PropArt.Meat, PropArt.Magnet, PropArt.Bomb, PropArt.Chest, PropArt.Diamond,
+    ];
+
     public static void Build(EngineHost host, GameRandom random)
     {
         var ground = Flat(host, "ground", Vector3.Zero, ShapeKind.Rectangle, GroundLayer);
@@ -42,11 +47,11 @@ internal static class DemoGround
         Scatter(host, random, PropArt.Grass, 110, 0.9f, 1.3f);
         Scatter(host, random, PropArt.Flower, 40, 0.8f, 1.1f);
         Scatter(host, random, PropArt.Stone, 22, 0.8f, 1.6f);
-        for (var i = 0; i < 8; i++)
+        for (var i = 0; i < Pickups.Length * 2; i++)
         {
-            var gem = Prop(host, random.Chance(0.6f) ? PropArt.Gem : PropArt.Coin,
+            var pickup = Prop(host, Pickups[i % Pickups.Length],
                 new Vector3(random.Range(-8f, 8f), 0.25f, random.Range(-5f, 7f)), 1.2f);
-            gem.SceneObject.AddComponent(new Bobbing(0.15f, 3f, i));
+            pickup.SceneObject.AddComponent(new Bobbing(0.15f, 3f, i));
         }
     }
 

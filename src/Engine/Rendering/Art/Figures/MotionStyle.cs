@@ -9,6 +9,9 @@ public enum MotionStyle
     /// <summary>Hovers and flaps its arms as wings.</summary>
     Flyer,
 
+    /// <summary>Runs on four legs, low and long: its arms are the forelegs, and it bites with its head.</summary>
+    Quadruped,
+
     /// <summary>Has no limbs; hops, squashes and stretches.</summary>
     Blob,
 }
