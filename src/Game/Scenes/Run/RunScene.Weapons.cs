@@ -14,8 +14,8 @@ internal static partial class RunScene
     {
         var arrow = Volume<MissileVS>(run, "arrow", 0.25f, o =>
         {
-            Dot(o, 0.13f, Palette.Holy);
-            Trail(o, Palette.Steel, 0.16f, 0.3f);
+            Flying(o, PropArt.Arrow, 1.3f);
+            Trail(o, Palette.Steel.WithAlpha(0.5f), 0.08f, 0.2f);
         }, null);
         var fireArea = Volume<MeleeWeaponWithAliveTime>(run, "fire area", 1f, o => Flat(o, 1f, Palette.Fire.WithAlpha(0.35f)), a =>
         {
@@ -24,18 +24,12 @@ internal static partial class RunScene
         });
         var fireball = Volume<FireBall>(run, "fireball", 0.35f, o =>
         {
-            Dot(o, 0.32f, Palette.Fire);
+            Flying(o, PropArt.Fireball, 1.4f);
             Trail(o, Palette.Ember, 0.3f, 0.25f);
         }, f => f.FireAreaPrefab = fireArea);
         var slash = Volume<Slash>(run, "slash", 0.6f, o =>
         {
-            var arc = o.AddComponent<ShapeRenderer>();
-            arc.Shape = ShapeKind.Ring;
-            arc.Orientation = RenderOrientation.Ground;
-            arc.Radius = 0.75f;
-            arc.Thickness = 0.2f;
-            arc.Color = Palette.Blade.WithAlpha(0.85f);
-            arc.SortingLayer = 1;
+            Flying(o, PropArt.Slash, 2.2f);
             Trail(o, Palette.Holy.WithAlpha(0.6f), 0.5f, 0.15f);
         }, null);
         var spinTrail = new Template("spin trail", o => Flat(o, 1.6f, Palette.Holy.WithAlpha(0.18f)));
@@ -73,13 +67,17 @@ internal static partial class RunScene
             configure?.Invoke(volume);
         });
 
-    private static void Dot(SceneObject o, float radius, Color colour)
+    /// <summary>A picture lying flat and pointing the way its object flies (pictures point along their x).</summary>
+    private static void Flying(SceneObject o, string picture, float scale)
     {
-        var dot = o.AddComponent<ShapeRenderer>();
-        dot.Radius = radius;
-        dot.Color = colour;
-        dot.OutlineWidth = 0.04f;
-        dot.OutlineColor = Palette.Outline;
+        var child = o.CreateChild("look");
+        child.Transform.LocalPosition = new System.Numerics.Vector3(0f, 0.6f, 0f);
+        child.Transform.LocalRotation = Rotations.Euler(new System.Numerics.Vector3(0f, -90f, 0f));
+        child.Transform.LocalScale = new System.Numerics.Vector3(scale);
+        var sprite = child.AddComponent<SpriteRenderer>();
+        sprite.SetRegion(picture);
+        sprite.Orientation = RenderOrientation.Ground;
+        sprite.SortingLayer = 1;
     }
 
     private static void Flat(SceneObject o, float radius, Color colour)
