@@ -50,6 +50,12 @@ public static class GameContent
         schema.Add<SlashSkill>();
         schema.Add<SkillGroup>();
         schema.Add<SkillManager>();
+        schema.Add<EnemyDrop>();
+        schema.Add<EnemyStat>();
+        schema.Add<EnemyAttack>();
+        schema.Add<EnemyNearAttack>();
+        schema.Add<EnemyPrefab>();
+        schema.Add<ChapterSpawnerSettings>();
         return schema;
     }
 

@@ -21,6 +21,8 @@ public class ChapterLevel : BaseSO
     [ContentField(Min = 0)] private float baseExp;
     [ContentField] private ExpInc[] expIncs = [];
     [ContentField] private TimeComplete timeComplete = null!;
+    [ContentField(Optional = true)] private EnemySpawnTimeConfig[] spawnConfigs = [];
+    [ContentField(Optional = true)] private ChapterSpawnerSettings? spawner;
 
     public Level Level => level;
 
@@ -36,7 +38,13 @@ public class ChapterLevel : BaseSO
 
     public IReadOnlyList<ExpInc> ExpIncs => expIncs;
 
-    public TimeComplete TimeComplete => timeComplete;
+    public TimeComplete TimeComplete { get => timeComplete; set => timeComplete = value; }
+
+    /// <summary>The spawn schedule, in time order.</summary>
+    public IReadOnlyList<EnemySpawnTimeConfig> SpawnConfigs { get => spawnConfigs; set => spawnConfigs = [.. value]; }
+
+    /// <summary>The tuning of the level's spawner, or none for a level without enemies.</summary>
+    public ChapterSpawnerSettings? Spawner { get => spawner; set => spawner = value; }
 
     public int Index { get; set; }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Duskward.Content;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Mathematics;
 using Kestrune.Core;
@@ -12,9 +13,12 @@ namespace Duskward;
 /// </summary>
 public class EnemyDrop : BaseSO
 {
-    public DropType DropType { get; set; }
+    [ContentField] private DropType dropType;
+    [ContentField] private EnemyDropConfig[] drops = [];
 
-    public IReadOnlyList<EnemyDropConfig> Drops { get; set; } = [];
+    public DropType DropType { get => dropType; set => dropType = value; }
+
+    public IReadOnlyList<EnemyDropConfig> Drops { get => drops; set => drops = [.. value]; }
 
     /// <summary>The draws of the entry and of the scatter.</summary>
     public GameRandom Random { get; set; } = new();
