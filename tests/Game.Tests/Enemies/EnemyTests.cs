@@ -200,4 +200,21 @@ public sealed class EnemyTests : IDisposable
         _world.Run(0.35);
         Assert.Equal(0f, figure.Properties.GetFloat(RenderPropertyId.FillAlpha), 3);
     }
+
+    [Fact]
+    public void The_death_sequence_ends_in_real_time_while_paused_and_the_body_slides_only_while_the_game_runs()
+    {
+        var enemy = _world.Spawn(new Vector3(5, 0, 0), drop: _world.Loot);
+        _world.Step();
+        enemy.TakeDamage(new DamageData { BombInstantKill = true });
+        _world.Host.Time.RequestPause(this);
+        var at = enemy.Position;
+        _world.Run(0.5);
+        Assert.Equal(at, enemy.Position);
+        _world.Run(1);
+
+        Assert.False(enemy.SceneObject.ActiveSelf);
+        Assert.Single(_world.Drops);
+        _world.Host.Time.ReleasePause(this);
+    }
 }
