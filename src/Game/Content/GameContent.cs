@@ -59,6 +59,11 @@ public static class GameContent
         schema.Add<DamageTextSO>();
         schema.Add<HeroDefinition>();
         schema.Add<Duskward.UI.HomeConfig>();
+        schema.Add<EnemyStat>();
+        schema.Add<EnemyAttack>();
+        schema.Add<EnemyNearAttack>();
+        schema.Add<EnemyPrefab>();
+        schema.Add<ChapterSpawnerSettings>();
         return schema;
     }
 

@@ -22,6 +22,7 @@ internal static class PickupRules
         }
         foreach (var table in report.Content.All<EnemyDrop>())
         {
+            if (!Enum.IsDefined(table.DropType)) report.Add(table, "dropType", $"unknown table type {(int)table.DropType}");
             var total = 0;
             for (var i = 0; i < table.Drops.Count; i++)
             {

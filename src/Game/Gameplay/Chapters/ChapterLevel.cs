@@ -23,6 +23,8 @@ public class ChapterLevel : BaseSO
     [ContentField] private TimeComplete timeComplete = null!;
     [ContentField(Optional = true)] private CameraConfig? cameraConfig;
     [ContentField(Optional = true)] private ChapterArena? arena;
+    [ContentField(Optional = true)] private EnemySpawnTimeConfig[] spawnConfigs = [];
+    [ContentField(Optional = true)] private ChapterSpawnerSettings? spawner;
 
     public Level Level => level;
 
@@ -38,7 +40,13 @@ public class ChapterLevel : BaseSO
 
     public IReadOnlyList<ExpInc> ExpIncs => expIncs;
 
-    public TimeComplete TimeComplete => timeComplete;
+    public TimeComplete TimeComplete { get => timeComplete; set => timeComplete = value; }
+
+    /// <summary>The spawn schedule, in time order.</summary>
+    public IReadOnlyList<EnemySpawnTimeConfig> SpawnConfigs { get => spawnConfigs; set => spawnConfigs = [.. value]; }
+
+    /// <summary>The tuning of the level's spawner, or none for a level without enemies.</summary>
+    public ChapterSpawnerSettings? Spawner { get => spawner; set => spawner = value; }
 
     /// <summary>The arena's bounds, published for the run; levels may share one.</summary>
     public CameraConfig? CameraConfig => cameraConfig;

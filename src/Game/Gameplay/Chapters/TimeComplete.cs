@@ -10,8 +10,11 @@ public sealed class TimeComplete
     [ContentField(Min = 0.1)] private float expectedTimeComplete;
 
     /// <summary>Minutes of the base schedule (one loop of the endless mode).</summary>
-    public float BaseTimeComplete => baseTimeComplete;
+    public float BaseTimeComplete { get => baseTimeComplete; set => baseTimeComplete = value; }
 
     /// <summary>Minutes the level is meant to last.</summary>
-    public float ExpectedTimeComplete => expectedTimeComplete;
+    public float ExpectedTimeComplete { get => expectedTimeComplete; set => expectedTimeComplete = value; }
+
+    /// <summary>Expected over base time: the factor by which the schedule and its periods stretch.</summary>
+    public float Ratio => expectedTimeComplete / baseTimeComplete;
 }

@@ -4,14 +4,20 @@ namespace Duskward;
 
 public partial class Skill
 {
+    // Made once, so that pooled casters (enemies) activating their attack at every spawn allocate nothing.
+    private Action? _onCasterCleanUp;
+    private Action? _onCasterDead;
+    private Action? _onCasterWin;
+    private Action? _onCasterRevive;
+
     public virtual void Activate(ISkillCaster caster)
     {
         if (Activated) return;
         Reset();
         Caster = caster;
-        caster.OnCleanUpEvent += OnCasterCleanUp;
-        caster.OnDeadEvent += OnCasterDead;
-        caster.OnWinEvent += OnCasterWin;
+        caster.OnCleanUpEvent += _onCasterCleanUp ??= OnCasterCleanUp;
+        caster.OnDeadEvent += _onCasterDead ??= OnCasterDead;
+        caster.OnWinEvent += _onCasterWin ??= OnCasterWin;
         Activated = true;
         SkillMono = SpawnHost();
         if (combineSkill?.SkillGroup is { } consumed) consumed.IsCombined = true;
@@ -36,13 +42,13 @@ public partial class Skill
     public virtual void OnCasterDead()
     {
         Deactivate();
-        if (Caster is { } caster) caster.OnReviveEvent += OnCasterRevive;
+        if (Caster is { } caster) caster.OnReviveEvent += _onCasterRevive ??= OnCasterRevive;
     }
 
     public virtual void OnCasterRevive()
     {
         if (Caster is not { } caster) return;
-        caster.OnReviveEvent -= OnCasterRevive;
+        caster.OnReviveEvent -= _onCasterRevive;
         try
         {
             Activate(caster);
@@ -61,9 +67,9 @@ public partial class Skill
 
     private void Unsubscribe(ISkillCaster caster)
     {
-        caster.OnReviveEvent -= OnCasterRevive;
-        caster.OnDeadEvent -= OnCasterDead;
-        caster.OnWinEvent -= OnCasterWin;
-        caster.OnCleanUpEvent -= OnCasterCleanUp;
+        caster.OnReviveEvent -= _onCasterRevive;
+        caster.OnDeadEvent -= _onCasterDead;
+        caster.OnWinEvent -= _onCasterWin;
+        caster.OnCleanUpEvent -= _onCasterCleanUp;
     }
 }

@@ -4,8 +4,8 @@ using Grimhaven.Engine.Routines;
 namespace Duskward;
 
 /// <summary>
-/// A skill's resumable routine written as numbered steps, so that one body serves use after use: a skill rents bodies
-/// from its own stack and each goes back there when the scheduler lets go of it (ended, stopped with the host, or
+/// A resumable routine written as numbered steps (a skill's use, a spawner's job), so that one body serves run after
+/// run: its owner rents bodies from its own stack and each goes back there when the scheduler lets go of it (ended, stopped with the host, or
 /// refused), which keeps a skill's uses free of allocations once warm.
 /// </summary>
 public abstract class SkillRoutine : IReusableRoutine
@@ -31,12 +31,13 @@ public abstract class SkillRoutine : IReusableRoutine
         return body;
     }
 
-    /// <summary>Runs the body on <paramref name="host"/> from its first step.</summary>
-    public void StartOn(Behaviour host)
+    /// <summary>Runs the body on <paramref name="host"/> from its first step; the handle stops it.</summary>
+    public Routine StartOn(Behaviour host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        host.StartRoutine(this);
+        var routine = host.StartRoutine(this);
         if (!_moved) OnRoutineReleased();
+        return routine;
     }
 
     public bool MoveNext()

@@ -1,0 +1,62 @@
+using System.Numerics;
+
+namespace Duskward;
+
+public partial class Enemy
+{
+    private const float MinDistance = 1e-5f;
+
+    /// <summary>
+    /// A flock member keeps the heading the spawner gave it, except near a spawn bound, where it re-aims at the hero;
+    /// every other enemy aims at the nearest living member of the hero's side (the hero and its allies).
+    /// </summary>
+    public void UpdateDirection()
+    {
+        if (Flock)
+        {
+            if (CameraConfig?.Value is { } arena && arena.IsEqualLimit(Position) && Player?.Value is { } hero)
+                FlockDir = Towards(hero.Position);
+            Direction = FlockDir;
+            return;
+        }
+        Target = GetNearestEnemy(null, Position, float.PositiveInfinity);
+        Direction = Target is null ? Vector3.Zero : Towards(Target.Position);
+    }
+
+    /// <summary>Walks along <see cref="Character.Direction"/> at the flock or move speed, halved while slowed.</summary>
+    public void Move()
+    {
+        var speed = Flock ? FlockSpeed : MoveSpeed;
+        Move(Direction, IsSlow ? speed * Slow : speed);
+    }
+
+    /// <summary>Drives the agent at <paramref name="speed"/> units per second; nothing while it is off the walkable area.</summary>
+    public void Move(Vector3 direction, float speed)
+    {
+        if (Agent is not { IsOnSurface: true } agent) return;
+        agent.Speed = speed;
+        agent.Velocity = direction * speed;
+    }
+
+    public void MoveKnockBack() => Move(KnockBackDir, KnockBackSpeed);
+
+    public void ResetPath()
+    {
+        if (Agent is not { IsOnSurface: true } agent) return;
+        agent.ResetPath();
+        agent.Velocity = Vector3.Zero;
+    }
+
+    /// <summary>Whether a living target stands at least <paramref name="min"/> and at most <paramref name="max"/> from <paramref name="position"/>.</summary>
+    public bool HasEnemyInRange(Vector3 position, float min, float max) => GetEnemyInRange(position, min, max) is not null;
+
+    /// <summary>A direction counts as none below this squared length.</summary>
+    public static bool IsZero(Vector3 direction) => direction.LengthSquared() < 1e-10f;
+
+    private Vector3 Towards(Vector3 point)
+    {
+        var offset = point - Position;
+        var length = offset.Length();
+        return length > MinDistance ? offset / length : Vector3.Zero;
+    }
+}
