@@ -50,6 +50,10 @@ public static class GameContent
         schema.Add<SlashSkill>();
         schema.Add<SkillGroup>();
         schema.Add<SkillManager>();
+        schema.Add<RewardConfig>();
+        schema.Add<ProductData>();
+        schema.Add<SubscriptionData>();
+        schema.Add<Store>();
         return schema;
     }
 

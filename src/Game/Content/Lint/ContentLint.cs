@@ -3,7 +3,8 @@ namespace Duskward.Content;
 /// <summary>
 /// Checks what the game relies on beyond the shape of each file: chapters with at least two
 /// levels, experience thresholds above 0, an upgrade probability for every offer slot, one
-/// upgrade chain per stat, evolution links that resolve inside the skill catalogue, and more.
+/// upgrade chain per stat, evolution links that resolve inside the skill catalogue, reward lines that can be
+/// granted, a store holding the ad-removal product, and more.
 /// </summary>
 public static class ContentLint
 {
@@ -16,6 +17,8 @@ public static class ContentLint
         UpgradeRules.Check(report);
         SkillRules.Check(report);
         OfferRules.Check(report);
+        RewardRules.Check(report);
+        StoreRules.Check(report);
         return report.Errors;
     }
 }
