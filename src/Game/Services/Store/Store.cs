@@ -59,6 +59,8 @@ public partial class Store : BaseSO, IStoreListener
         purchaseInProgress = false;
         gameFullyLoaded = false;
         pendingPurchases = [];
+        controller = null;
+        extensions = null;
         var configuration = new PurchasingConfiguration();
         foreach (var product in products)
         {
