@@ -5,7 +5,7 @@ using static Duskward.UI.UiPalette;
 
 namespace Duskward.UI;
 
-/// <summary>The pictures of the store's cards, drawn from shapes: coins, a chest, a struck-out ad, a calendar page, a hero's flame.</summary>
+/// <summary>The pictures of the store's cards, drawn from shapes: coins, a chest, a struck-out ad, a calendar page, a hero's crest.</summary>
 public static class ProductEmblem
 {
     /// <summary>Draws the emblem named <paramref name="icon"/> into <paramref name="rect"/> (a square about 96 across); an unknown name draws a gem.</summary>
@@ -71,11 +71,13 @@ public static class ProductEmblem
         kit.Text(day, "1", 34f, Night, Alignment.MiddleCenter, bold: true).Effect = TextEffect.None;
     }
 
+    // A hero's crest: a shield bearing a flame.
     private static void Flame(RectTransform rect)
     {
-        Disc(rect, new Vector2(0f, -14f), 64f, Ember, EmberBright);
-        Disc(rect, new Vector2(0f, 8f), 40f, EmberBright, Gold);
-        Disc(rect, new Vector2(0f, -10f), 28f, Gold, Gold);
+        Shape(rect, new Vector2(0f, 2f), new Vector2(70f, 84f), Violet.Scaled(0.55f), Gold, 22f);
+        Disc(rect, new Vector2(0f, -8f), 40f, Ember, EmberBright);
+        Disc(rect, new Vector2(0f, 8f), 22f, EmberBright, EmberBright);
+        Disc(rect, new Vector2(0f, -12f), 18f, Gold, Gold);
     }
 
     private static Image Disc(RectTransform parent, Vector2 position, float size, Color fill, Color edge)

@@ -14,7 +14,7 @@ namespace Duskward.UI;
 public static class ShopSection
 {
     /// <summary>Width and height of one card in reference pixels.</summary>
-    public static readonly Vector2 CardSize = new(200f, 250f);
+    public static readonly Vector2 CardSize = new(196f, 284f);
 
     private const float HeadingHeight = 56f;
 
