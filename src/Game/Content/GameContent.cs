@@ -64,6 +64,10 @@ public static class GameContent
         schema.Add<EnemyNearAttack>();
         schema.Add<EnemyPrefab>();
         schema.Add<ChapterSpawnerSettings>();
+        schema.Add<RewardConfig>();
+        schema.Add<ProductData>();
+        schema.Add<SubscriptionData>();
+        schema.Add<Store>();
         return schema;
     }
 

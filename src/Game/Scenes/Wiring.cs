@@ -42,4 +42,11 @@ internal static class Wiring
         response.AddTarget(target);
         owner.AddComponent(new BooleanVariableListener { Event = variable, Response = response });
     }
+
+    public static void Listen(SceneObject owner, ProductDataEvent? channel, Action<ProductData?> target)
+    {
+        var response = new ProductDataEventResponse();
+        response.AddTarget(target);
+        owner.AddComponent(new ProductDataEventListener { Event = channel, Response = response });
+    }
 }

@@ -33,6 +33,7 @@ internal static partial class HomeScene
             StatModifyBoughtManager = assets?.Upgrades,
             MaxGetGoldPerDay = assets?.MaxGetGoldPerDay,
             TempTabId = assets?.TempTabId,
+            Store = services.Store,
         });
         if (assets is null)
         {
