@@ -50,6 +50,7 @@ public static class GameContent
         schema.Add<SlashSkill>();
         schema.Add<SkillGroup>();
         schema.Add<SkillManager>();
+        schema.Add<Duskward.UI.RunInterfaceSettings>();
         return schema;
     }
 
