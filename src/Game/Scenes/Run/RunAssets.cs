@@ -48,7 +48,11 @@ internal sealed class RunAssets
         BossBegin = Shared("run_boss_begin", () => new Event());
         BossEnd = Shared("run_boss_end", () => new Event());
         Win = Shared("run_win", () => new Event());
+        PlayAudio = Shared("run_play_audio", () => new PlayAudioEvent());
     }
+
+    /// <summary>The run interface's sound channel.</summary>
+    public PlayAudioEvent PlayAudio { get; }
 
     /// <summary>Seconds the run has lasted, in scaled time; the spawner advances it.</summary>
     public FloatVariable GameTime { get; }

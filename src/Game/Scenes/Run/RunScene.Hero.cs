@@ -55,6 +55,9 @@ internal static partial class RunScene
                 Animator = figure,
                 UltimateAnimator = ultimate,
                 LevelEndedEvent = run.Services.LevelEnded,
+                OpenSkillSelectPopupEvent = run.OpenSkillSelect,
+                ActiveSkillGroup = run.ActiveSkills,
+                PassiveSkillGroup = run.PassiveSkills,
             });
         });
     }

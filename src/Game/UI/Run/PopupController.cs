@@ -32,6 +32,15 @@ public sealed partial class PopupController : BasePopupController
 
     public void ShowPauseGamePopup() => Show<PauseGamePopup>(true, ShowAction.PauseCurrent);
 
+    /// <summary>
+    /// Answers the continue-overlay request by resuming at once, for a stack that holds no continue overlay; the
+    /// pause owner still keeps the run paused while a pausing popup remains.
+    /// </summary>
+    public void ResumeWithoutOverlay() => PauseRunEvent?.Raise(false);
+
+    /// <summary>The run's pause channel.</summary>
+    public Kestrune.Events.BooleanEvent? PauseRunEvent { get; set; }
+
     /// <summary>Shows <typeparamref name="T"/> after <see cref="ShowWaitSeconds"/> of real time, also while the run is paused.</summary>
     public void ShowAfterWait<T>(bool animated, ShowAction showAction) where T : Kestrune.UI.Popups.BasePopup =>
         this.Delay(ShowWaitSeconds, true, () => Show<T>(animated, showAction));
