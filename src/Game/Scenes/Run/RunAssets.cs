@@ -24,8 +24,8 @@ internal sealed class RunAssets
         CameraConfig = Shared("run_camera_config", () => new CameraConfigVariable());
         // No corridor: the open arena clamps nothing.
         OpenArena = Shared("camera_config_open", () => new CameraConfig());
-        KillCount = Shared("run_kill_count", () => new IntegerVariable());
-        GoldInGame = Shared("run_gold", () => new ShortDoubleVariable());
+        KillCount = Shared("run_kill_count", () => new IntegerVariable { IsRaiseEvent = true });
+        GoldInGame = Shared("run_gold", () => new ShortDoubleVariable { IsRaiseEvent = true });
         Diamond = Shared("run_diamond", () => new ShortDoubleVariable());
         LookingDistance = Shared("run_looking_distance", () => new FloatVariable());
         LookingDistance.Value = TargetingRange;

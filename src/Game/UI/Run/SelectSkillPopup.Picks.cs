@@ -35,8 +35,10 @@ public sealed partial class SelectSkillPopup
     /// </summary>
     private void Roll(bool fair)
     {
-        var offers = MaxSkillsSelect > 0 && SkillManager is not null ? SkillManager.GetRandomSkill(MaxSkillsSelect, fair) : [];
-        var count = Math.Min(Math.Min(offers.Length, Items.Length), Math.Max(MaxSkillsSelect, 0));
+        var wanted = Math.Min(MaxSkillsSelect, Items.Length);
+        var offers = wanted > 0 && SkillManager is not null ? SkillManager.GetRandomSkill(wanted, fair) : [];
+        // The fillers come whole, however many were asked for.
+        var count = Math.Min(offers.Length, Math.Max(wanted, 0));
         if (!fair)
         {
             OneMoreSkillButton?.SetActive(count > 1);
