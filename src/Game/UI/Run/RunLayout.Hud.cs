@@ -53,7 +53,7 @@ public static partial class RunLayout
         var tutorial = root.CreateChild("Tutorial");
         tutorial.Stretch();
         var shade = tutorial.SceneObject.AddComponent<Image>();
-        shade.Color = Overlay.WithAlpha(0.55f);
+        shade.Color = Overlay.WithAlpha(0.3f);
         // The touch that hides the tutorial must reach the joystick beneath.
         shade.RaycastTarget = false;
         var hint = UiKit.Rect(tutorial, "Hint", new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(640f, 130f));
