@@ -68,6 +68,7 @@ public static class GameContent
         schema.Add<ProductData>();
         schema.Add<SubscriptionData>();
         schema.Add<Store>();
+        schema.Add<Duskward.UI.RunInterfaceSettings>();
         return schema;
     }
 

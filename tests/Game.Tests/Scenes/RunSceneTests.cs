@@ -16,6 +16,26 @@ public sealed class RunSceneTests
         return world.Host.Scenes.ActiveScene.FindRoot("Launcher")!.GetComponent<GameLauncher>()!;
     }
 
+    /// <summary>
+    /// Steps <paramref name="seconds"/> of play: a tap of a move key ends the start-of-run tutorial, and each
+    /// level-up's skill choice is answered with its first card.
+    /// </summary>
+    private static void Play(BootWorld world, double seconds)
+    {
+        var frames = (int)Math.Round(seconds / world.Host.FrameTime);
+        for (var i = 0; i < frames; i++) PlayFrame(world);
+    }
+
+    private static void PlayFrame(BootWorld world)
+    {
+        var controller = world.Host.Scenes.ActiveScene.FindRoot("Run Interface")!.GetComponent<Duskward.UI.PopupController>()!;
+        var hud = controller.GetPopup<Duskward.UI.GameplayPopup>();
+        Hold(world, Key.Right, hud.TutorialShown && !world.Host.Input.IsKeyHeld(Key.Right));
+        var choosing = controller.Current is Duskward.UI.SelectSkillPopup;
+        Hold(world, Key.Digit1, choosing && !world.Host.Input.IsKeyHeld(Key.Digit1));
+        world.Host.Step();
+    }
+
     private static float DamageDealt(BootWorld world)
     {
         var dealt = 0f;
@@ -49,10 +69,10 @@ public sealed class RunSceneTests
         Assert.Same(launcher.Class.DefaultSkill, hero.DefaultSkills[0]);
         Assert.True(hero.DefaultSkills[0].Activated);
 
-        world.Host.StepSeconds(3);
+        Play(world, 3);
         Assert.True(DamageDealt(world) > 0f, "the basic attack hit no dummy");
 
-        world.Host.StepSeconds(10);
+        Play(world, 10);
         Assert.True(world.Host.Assets.Get<IntegerVariable>("run_kill_count").Value > 0, "no dummy died");
         var drops = world.Host.Assets.Get<DropItemCollection>("run_drops").List;
         Assert.NotEmpty(drops);
@@ -66,7 +86,7 @@ public sealed class RunSceneTests
             Hold(world, Key.A, to.X < -0.05f);
             Hold(world, Key.W, to.Z > 0.05f);
             Hold(world, Key.S, to.Z < -0.05f);
-            world.Host.Step();
+            PlayFrame(world);
         }
         Assert.True(loot.PickedUp || !loot.SceneObject.ActiveInHierarchy, $"the hero walked to a pickup and did not gather it: hero at {hero.Position}, pickup at {loot.Transform.Position}");
         Assert.NotEqual(System.Numerics.Vector3.Zero, hero.Position);
@@ -85,7 +105,7 @@ public sealed class RunSceneTests
         world.StepUntilActive(GameScenes.Game);
         Launcher(world);
         // Past the magnet's pull at 30 s, so the loot lying about stays below the count the pools already hold.
-        world.Host.StepSeconds(35);
+        Play(world, 35);
 
         var allocated = SteadyAllocation.Fewest(() => world.Host.StepSeconds(1));
 

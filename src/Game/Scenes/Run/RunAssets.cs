@@ -1,5 +1,6 @@
 using Grimhaven.Engine.Assets;
 using Grimhaven.Engine.Hosting;
+using Kestrune.Events;
 using Kestrune.Inputs;
 using Kestrune.Variables;
 
@@ -23,14 +24,83 @@ internal sealed class RunAssets
         CameraConfig = Shared("run_camera_config", () => new CameraConfigVariable());
         // No corridor: the open arena clamps nothing.
         OpenArena = Shared("camera_config_open", () => new CameraConfig());
-        KillCount = Shared("run_kill_count", () => new IntegerVariable());
-        GoldInGame = Shared("run_gold", () => new ShortDoubleVariable());
+        KillCount = Shared("run_kill_count", () => new IntegerVariable { IsRaiseEvent = true });
+        GoldInGame = Shared("run_gold", () => new ShortDoubleVariable { IsRaiseEvent = true });
         Diamond = Shared("run_diamond", () => new ShortDoubleVariable());
         LookingDistance = Shared("run_looking_distance", () => new FloatVariable());
         LookingDistance.Value = TargetingRange;
         Templates = Shared("run_templates", () => new RunTemplates());
         Gold = host.Assets.TryGet<ShortDoubleVariable>("gold", out var gold) ? gold : GoldInGame;
+        GameTime = Shared("run_game_time", () => new FloatVariable());
+        ActiveSkills = Shared("run_active_skills", () => new SkillGroupCollection());
+        PassiveSkills = Shared("run_passive_skills", () => new SkillGroupCollection());
+        Bosses = Shared("run_bosses", () => new DamageTakerCollection());
+        PauseRun = Shared("run_pause", () => new BooleanEvent());
+        ShowContinue = Shared("run_show_continue", () => new Event());
+        ShowSorry = Shared("run_show_sorry", () => new Event());
+        ShowConfirmExit = Shared("run_show_confirm_exit", () => new Event());
+        SorryNoticeDue = Shared("run_sorry_notice_due", () => new BooleanVariable { InitializeValue = true });
+        OpenSkillSelect = Shared("run_open_skill_select", () => new Event());
+        SkillSelectClosed = Shared("run_skill_select_closed", () => new Event());
+        SkillSelectShown = Shared("run_skill_select_shown", () => new Event());
+        BossIncoming = Shared("run_boss_incoming", () => new Event());
+        WaveIncoming = Shared("run_wave_incoming", () => new Event());
+        OnWave = Shared("run_on_wave", () => new Event());
+        BossBegin = Shared("run_boss_begin", () => new Event());
+        BossEnd = Shared("run_boss_end", () => new Event());
+        Win = Shared("run_win", () => new Event());
+        PlayAudio = Shared("run_play_audio", () => new PlayAudioEvent());
     }
+
+    /// <summary>The run interface's sound channel.</summary>
+    public PlayAudioEvent PlayAudio { get; }
+
+    /// <summary>Seconds the run has lasted, in scaled time; the spawner advances it.</summary>
+    public FloatVariable GameTime { get; }
+
+    /// <summary>The hero's owned active skill groups.</summary>
+    public SkillGroupCollection ActiveSkills { get; }
+
+    /// <summary>The hero's owned passive skill groups.</summary>
+    public SkillGroupCollection PassiveSkills { get; }
+
+    /// <summary>The living bosses; the boss bar shows the first.</summary>
+    public DamageTakerCollection Bosses { get; }
+
+    /// <summary>The run's pause channel: true pauses, false resumes once no pausing popup is left.</summary>
+    public BooleanEvent PauseRun { get; }
+
+    /// <summary>Asks for the continue overlay, whose touch resumes the run.</summary>
+    public Event ShowContinue { get; }
+
+    /// <summary>Asks for the notice shown before an interstitial.</summary>
+    public Event ShowSorry { get; }
+
+    public Event ShowConfirmExit { get; }
+
+    /// <summary>True while the notice before an interstitial is still to be shown.</summary>
+    public BooleanVariable SorryNoticeDue { get; }
+
+    /// <summary>Raised by the hero at each level-up; opens the skill choice.</summary>
+    public Event OpenSkillSelect { get; }
+
+    /// <summary>Raised once the skill choice has been dismissed; the hero's level-up goes on.</summary>
+    public Event SkillSelectClosed { get; }
+
+    /// <summary>Raised when the skill choice opens.</summary>
+    public Event SkillSelectShown { get; }
+
+    public Event BossIncoming { get; }
+
+    public Event WaveIncoming { get; }
+
+    public Event OnWave { get; }
+
+    public Event BossBegin { get; }
+
+    public Event BossEnd { get; }
+
+    public Event Win { get; }
 
     /// <summary>How far skills look for targets, in units: about the view's half width.</summary>
     public const float TargetingRange = 11f;

@@ -69,6 +69,9 @@ internal static partial class RunScene
                 UltimateStunAnim = form.StunAnim,
                 UltimateAttackAnim = form.AttackAnim,
                 LevelEndedEvent = run.Services.LevelEnded,
+                OpenSkillSelectPopupEvent = run.OpenSkillSelect,
+                ActiveSkillGroup = run.ActiveSkills,
+                PassiveSkillGroup = run.PassiveSkills,
             });
         }));
     }

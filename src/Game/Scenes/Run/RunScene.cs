@@ -30,7 +30,7 @@ internal static partial class RunScene
 
     public const string MagnetSkillId = "skill_magnet_1";
 
-    public static void Build(EngineHost host, GameServices services)
+    public static void Build(EngineHost host, GameServices services, UiKit kit)
     {
         if (services.Chapters is null || !host.Assets.TryGet<Classes>("classes", out var classes))
         {
@@ -43,7 +43,7 @@ internal static partial class RunScene
         var run = new RunAssets(host, services);
         run.Texts = DamageTexts(host, run);
         var input = run.Input;
-        Joystick(host, services.Ticker, input);
+        var joystick = Joystick(host, services.Ticker, input);
 
         var launcher = host.CreateObject("Launcher").AddComponent(new GameLauncher
         {
@@ -72,6 +72,7 @@ internal static partial class RunScene
             services.AdsVariable.Value?.ResetInterstitialInterval(true);
         };
         Camera(host, run, level.Arena, ground);
+        Interface(host, run, kit, joystick);
     }
 
     /// <summary>Plays the flag's level and class, locked or not; an index past a catalogue's end keeps the current one.</summary>
@@ -112,7 +113,7 @@ internal static partial class RunScene
         }).Initialize();
     }
 
-    private static void Joystick(EngineHost host, Kestrune.Core.Ticker ticker, InputHandlerDataVariable input)
+    private static FloatingJoystick Joystick(EngineHost host, Kestrune.Core.Ticker ticker, InputHandlerDataVariable input)
     {
         var screen = ScreenCanvas.Create(host, "Run Controls", 0);
         var field = UiKit.Rect(screen, "Field", new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
@@ -127,7 +128,9 @@ internal static partial class RunScene
         var knob = UiKit.Panel(handle, UiPalette.Parchment.WithAlpha(0.8f), UiPalette.GoldDeep, 30f, 3f);
         knob.Shape = Grimhaven.Engine.UI.UiShape.Ellipse;
         knob.RaycastTarget = false;
-        field.SceneObject.AddComponent(new FloatingJoystick { Ticker = ticker, Data = input, Background = background, Handle = handle }).Initialize();
+        var joystick = field.SceneObject.AddComponent(new FloatingJoystick { Ticker = ticker, Data = input, Background = background, Handle = handle });
+        joystick.Initialize();
+        return joystick;
     }
 
     private static void Camera(EngineHost host, RunAssets run, ChapterArena? arena, GroundTile ground)

@@ -1,0 +1,43 @@
+using Duskward.Content;
+using Kestrune.Core;
+
+namespace Duskward.UI;
+
+/// <summary>The run interface's tuning: the skill choice's cards, re-rolls and extra pick, the warnings' words and time, and its sounds.</summary>
+public sealed class RunInterfaceSettings : BaseSO
+{
+    [ContentField] private Stat maxSkillSelect = null!;
+    [ContentField(Min = 1, Max = 9)] private int cards = 4;
+    [ContentField(Min = 0)] private int adsRerolls = int.MaxValue;
+    [ContentField(Min = 0, Max = 8)] private int extraPicks = 1;
+    [ContentField] private string bossIncomingText = "";
+    [ContentField] private string wavesIncomingText = "";
+    [ContentField(Min = 0.1)] private float warningSeconds = 5f;
+    [ContentField(Optional = true)] private string showSound = "";
+    [ContentField(Optional = true)] private string selectSound = "";
+
+    /// <summary>Offers per level-up, by its combat value rounded half to even.</summary>
+    public Stat MaxSkillSelect => maxSkillSelect;
+
+    /// <summary>How many cards the choice lays out; no draw shows more offers than this.</summary>
+    public int Cards => cards;
+
+    /// <summary>Re-rolls for a rewarded ad per opening, once the free ones are spent.</summary>
+    public int AdsRerolls => adsRerolls;
+
+    /// <summary>Extra picks one rewarded ad buys, once per opening.</summary>
+    public int ExtraPicks => extraPicks;
+
+    public string BossIncomingText => bossIncomingText;
+
+    public string WavesIncomingText => wavesIncomingText;
+
+    /// <summary>Seconds of scaled time a warning stays up after its first raise.</summary>
+    public float WarningSeconds => warningSeconds;
+
+    /// <summary>The sound's name played when the choice is shown; none when empty.</summary>
+    public string ShowSound => showSound;
+
+    /// <summary>The sound's name played when a card is picked; none when empty.</summary>
+    public string SelectSound => selectSound;
+}

@@ -1,0 +1,130 @@
+using Duskward;
+using Duskward.UI;
+using Grimhaven.Engine.UI;
+using Kestrune.Variables;
+
+namespace Grimhaven.Game.Tests.UI.Run;
+
+/// <summary>The HUD's counters, bars and warnings.</summary>
+public sealed class HudTests
+{
+    private static Label Text(RunUiWorld run, string path) =>
+        run.Hud.SceneObject.Transform.Find(path)!.SceneObject.GetComponentInChildren<Label>()!;
+
+    /// <summary>Steps until <paramref name="seconds"/> of scaled time have passed, taking the first card at any level-up.</summary>
+    private static void StepScaled(RunUiWorld run, double seconds)
+    {
+        var end = run.Boot.Host.Time.Time + seconds;
+        while (run.Boot.Host.Time.Time < end - 1e-6)
+        {
+            if (run.Controller.Current is SelectSkillPopup { Items: var cards }) cards.FirstOrDefault(c => c.Shown)?.Select();
+            run.Boot.Host.Step();
+        }
+    }
+
+    [Theory]
+    [InlineData(5f, 10f, 0.5f)]
+    [InlineData(20f, 10f, 1f)]
+    [InlineData(-3f, 10f, 0f)]
+    [InlineData(5f, 0f, 0f)]
+    [InlineData(5f, -1f, 0f)]
+    [InlineData(float.NaN, 10f, 0f)]
+    [InlineData(5f, float.PositiveInfinity, 0f)]
+    public void A_bar_fill_stays_within_0_and_1_whatever_the_maximum(float value, float maximum, float fill) =>
+        Assert.Equal(fill, HudBar.Ratio(value, maximum));
+
+    [Fact]
+    public void The_counters_show_kills_and_the_level_which_drops_by_one_while_the_choice_is_open()
+    {
+        using var run = new RunUiWorld();
+        run.StartPlaying();
+        run.Asset<IntegerVariable>("run_kill_count").Value = 12;
+        var level = run.Hero.Stat.Level.Value;
+        var levelText = Text(run, "HUD/Level");
+
+        Assert.Equal("12", Text(run, "HUD/Kills/Value").Text);
+        Assert.Equal($"{level}", levelText.Text);
+        run.Controller.ShowSelectSkillPopup();
+        Assert.Equal($"{level - 1}", levelText.Text);
+        run.Choice.Items[0].Select();
+        run.Step(0.5);
+        Assert.Equal($"{level}", levelText.Text);
+    }
+
+    [Fact]
+    public void A_warning_raised_twice_within_its_time_hides_that_time_after_the_first_raise()
+    {
+        using var run = new RunUiWorld();
+        run.StartPlaying();
+        var warning = run.Hud.GetComponent<WarningController>()!;
+
+        run.Asset<Kestrune.Events.Event>("run_boss_incoming").Raise();
+        StepScaled(run, 3);
+        run.Asset<Kestrune.Events.Event>("run_wave_incoming").Raise();
+        Assert.Equal(warning.ZombiesIncomingText, warning.Text!.Text);
+        StepScaled(run, warning.Seconds - 3 - 0.1);
+        Assert.True(warning.Showing);
+        StepScaled(run, 0.2);
+
+        Assert.False(warning.Showing);
+    }
+
+    [Fact]
+    public void The_boss_bar_follows_the_first_living_boss_and_keeps_its_fill_once_that_boss_has_died()
+    {
+        using var run = new RunUiWorld();
+        run.StartPlaying();
+        var bar = run.Hud.GetComponent<BossHpBar>()!;
+        var boss = new Boss { MaxHp = 200f, Hp = 50f, Alive = true };
+
+        run.Asset<DamageTakerCollection>("run_bosses").Add(boss);
+        StepScaled(run, 0.1);
+        Assert.True(bar.Bar!.ActiveSelf);
+        Assert.Equal(0.25f, bar.Process!.Amount);
+        boss.Alive = false;
+        boss.Hp = 0f;
+        StepScaled(run, 0.1);
+
+        Assert.Equal(0.25f, bar.Process.Amount);
+    }
+
+    [Fact]
+    public void Warm_hud_frames_with_the_counters_moving_allocate_nothing()
+    {
+        using var run = new RunUiWorld();
+        run.StartPlaying();
+        var kills = run.Asset<IntegerVariable>("run_kill_count");
+        var time = run.Asset<FloatVariable>("run_game_time");
+        void Frames()
+        {
+            for (var i = 0; i < 20; i++)
+            {
+                kills.Value = i % 4;
+                time.Value = i % 3;
+                run.Boot.Host.Step();
+            }
+        }
+        Frames();
+
+        Assert.Equal(0, SteadyAllocation.Fewest(Frames));
+    }
+
+    private sealed class Boss : IDamageTaker
+    {
+        public System.Numerics.Vector3 Position => default;
+
+        public System.Numerics.Vector3 HitPosition => default;
+
+        public float Hp { get; set; }
+
+        public float MaxHp { get; set; }
+
+        public bool Alive { get; set; }
+
+        public IDamageTakerType Type => IDamageTakerType.Boss;
+
+        public void TakeDamage(DamageData data) { }
+
+        public void DoDie() => Alive = false;
+    }
+}

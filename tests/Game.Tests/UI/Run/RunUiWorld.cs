@@ -1,0 +1,68 @@
+using Duskward;
+using Duskward.Scenes;
+using Duskward.UI;
+using Grimhaven.Engine.Input;
+using Grimhaven.Game.Tests.Scenes;
+using Kestrune.Events;
+
+namespace Grimhaven.Game.Tests.UI.Run;
+
+/// <summary>A run started straight from the boot, with its interface: the popup stack, the HUD and the hero.</summary>
+internal sealed class RunUiWorld : IDisposable
+{
+    public RunUiWorld()
+    {
+        Boot.Services.DirectRun = new DirectRun(0, 0, 0);
+        Boot.Boot();
+        Boot.StepUntilActive(GameScenes.Game);
+        Boot.Host.Step();
+        Controller = Boot.Host.Scenes.ActiveScene.FindRoot("Run Interface")!.GetComponent<PopupController>()!;
+        Hero = Boot.Host.Assets.Get<PlayerVariable>("run_player").Value!;
+        Boot.Services.AdsShowRewarded.AddListener(Rewards);
+    }
+
+    public BootWorld Boot { get; } = new();
+
+    public PopupController Controller { get; }
+
+    public Player Hero { get; }
+
+    /// <summary>Rewarded-ad requests made so far.</summary>
+    public RewardRecorder Rewards { get; } = new();
+
+    public GameplayPopup Hud => Controller.GetPopup<GameplayPopup>();
+
+    public SelectSkillPopup Choice => Controller.GetPopup<SelectSkillPopup>();
+
+    public bool Paused => Boot.Host.Time.IsPaused;
+
+    public T Asset<T>(string id) where T : Grimhaven.Engine.Assets.Asset => Boot.Host.Assets.Get<T>(id);
+
+    /// <summary>Ends the tutorial with a tap of a move key.</summary>
+    public void StartPlaying()
+    {
+        Tap(Key.Right);
+        Step(0.5);
+    }
+
+    /// <summary>One frame with <paramref name="key"/> pressed, then one with it released.</summary>
+    public void Tap(Key key)
+    {
+        Boot.Keys.PressKey(key);
+        Boot.Host.Step();
+        Boot.Keys.ReleaseKey(key);
+        Boot.Host.Step();
+    }
+
+    public void Step(double seconds) => Boot.Host.StepSeconds(seconds);
+
+    public void Dispose() => Boot.Dispose();
+
+    /// <summary>Keeps each rewarded request so a test can grant its reward when it likes.</summary>
+    internal sealed class RewardRecorder : IEventListener<AdsShowRewardedData>
+    {
+        public List<AdsShowRewardedData> Requests { get; } = [];
+
+        public void OnEventRaised(AdsShowRewardedData value) => Requests.Add(value);
+    }
+}
