@@ -69,6 +69,8 @@ public static class GameContent
         schema.Add<SubscriptionData>();
         schema.Add<Store>();
         schema.Add<Duskward.UI.RunInterfaceSettings>();
+        schema.Add<BackendController>();
+        schema.Add<SignUpSettings>();
         return schema;
     }
 
