@@ -50,6 +50,8 @@ public static class GameContent
         schema.Add<SlashSkill>();
         schema.Add<SkillGroup>();
         schema.Add<SkillManager>();
+        schema.Add<UI.LuckyTrainSettings>();
+        schema.Add<UI.RunPopupSettings>();
         return schema;
     }
 

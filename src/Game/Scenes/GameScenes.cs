@@ -18,7 +18,7 @@ public static class GameScenes
         var services = new GameServices(host);
         host.Scenes.Register(new SceneDefinition(Boot, (h, _) => BootScene.Build(h, services, kit, contentFolder)));
         host.Scenes.Register(new SceneDefinition(Home, (h, _) => HomeScene.Build(h, services, kit)));
-        host.Scenes.Register(new SceneDefinition(Game, (h, _) => RunScene.Build(h, services)));
+        host.Scenes.Register(new SceneDefinition(Game, (h, _) => RunScene.Build(h, services, kit)));
         return services;
     }
 }

@@ -16,6 +16,7 @@ public static class ContentLint
         UpgradeRules.Check(report);
         SkillRules.Check(report);
         OfferRules.Check(report);
+        RunPopupRules.Check(report);
         return report.Errors;
     }
 }

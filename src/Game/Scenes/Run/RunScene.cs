@@ -29,7 +29,7 @@ internal static partial class RunScene
 
     public const string MagnetSkillId = "skill_magnet_1";
 
-    public static void Build(EngineHost host, GameServices services)
+    public static void Build(EngineHost host, GameServices services, UiKit kit)
     {
         if (services.Chapters is null || !host.Assets.TryGet<Classes>("classes", out var classes))
         {
@@ -64,10 +64,12 @@ internal static partial class RunScene
         launcher.Started = () =>
         {
             StartTraining(host, run, figures, launcher);
+            if (launcher.Hero is { } hero) WireHero(host, hero);
             host.Time.RunSpeed = 1f;
             services.AdsVariable.Value?.ResetInterstitialInterval(true);
         };
         Camera(host, run);
+        BuildPopups(host, run, kit);
     }
 
     /// <summary>Plays the flag's level and class, locked or not; an index past a catalogue's end keeps the current one.</summary>

@@ -52,6 +52,7 @@ public sealed partial class LuckyTrainPopup
     private void OnReelLanded(LuckyTrainSlot reel)
     {
         if (!IsSpinning || !reel.CanSpin) return;
+        if (LandClip is not null) PlayAudioEvent?.Raise(LandClip);
         _landed++;
         if (_landed < SlotNumber) return;
         _results.Clear();

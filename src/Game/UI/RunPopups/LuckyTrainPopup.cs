@@ -1,3 +1,4 @@
+using Grimhaven.Engine.Audio;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Mathematics;
 using Kestrune.Events;
@@ -35,6 +36,11 @@ public sealed partial class LuckyTrainPopup : BasePopup, IBackHandler
     public Event? ShowContinueGamePopupEvent { get; set; }
 
     public AdsShowRewardedEvent? AdsRewardShowEvent { get; set; }
+
+    public PlayAudioEvent? PlayAudioEvent { get; set; }
+
+    /// <summary>Played as each reel lands.</summary>
+    public AudioClip? LandClip { get; set; }
 
     /// <summary>The reel count, deal and gold amounts draw from it; seed it to replay a train.</summary>
     public GameRandom Random { get; set; } = new();
