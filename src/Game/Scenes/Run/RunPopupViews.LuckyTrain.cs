@@ -14,12 +14,13 @@ internal sealed partial class RunPopupViews
     private const float TileSize = 128f;
     private const float TileSpacing = 146f;
     private const float ReelPitch = 188f;
+    private const float ReelHeight = 390f;
 
     public LuckyTrainPopup LuckyTrain(LuckyTrainPopup popup, PlayerVariable player)
     {
-        var (_, panel) = Frame(popup, "Lucky Train", new Vector2(1040f, 610f));
+        var (_, panel) = Frame(popup, "Lucky Train", new Vector2(1040f, 660f));
         Title(panel, "Lucky Train", Gold);
-        Line(panel, "Hint", "Every reel that plays brings a reward", -100f);
+        Line(panel, "Hint", "Every reel that plays brings a reward", -94f);
         var tile = SpinItemTemplate(player);
         var reels = new LuckyTrainSlot[LuckyTrainSettings.ReelCount];
         for (var i = 0; i < reels.Length; i++) reels[i] = Reel(panel, i, tile, player);
@@ -51,7 +52,7 @@ internal sealed partial class RunPopupViews
 
     private LuckyTrainSlot Reel(RectTransform panel, int index, Template tile, PlayerVariable player)
     {
-        var frame = UiKit.Rect(panel, "Reel " + index, Centre, new Vector2((index - 2) * ReelPitch, 10f), new Vector2(170f, 330f));
+        var frame = UiKit.Rect(panel, "Reel " + index, Centre, new Vector2((index - 2) * ReelPitch, -2f), new Vector2(170f, ReelHeight));
         UiKit.Panel(frame, Inset, InsetEdge, 16f, 2f);
         var window = frame.CreateChild("Window");
         window.Stretch(new UiPadding(6f));
@@ -65,17 +66,17 @@ internal sealed partial class RunPopupViews
         carousel.ItemSpacing = TileSpacing;
         // About a sixth of a second a step: the reel visibly rolls yet lands within a few seconds.
         carousel.SnapSpeed = 36f;
-        var shadeTop = UiKit.Rect(frame, "Shade Top", Top, Vector2.Zero, new Vector2(170f, 70f));
+        var shadeTop = UiKit.Rect(frame, "Shade Top", Top, Vector2.Zero, new Vector2(170f, 44f));
         UiKit.Panel(shadeTop, Inset.WithAlpha(0.7f), Inset.WithAlpha(0f), 16f, 0f).RaycastTarget = false;
-        var shadeBottom = UiKit.Rect(frame, "Shade Bottom", Bottom, Vector2.Zero, new Vector2(170f, 70f));
+        var shadeBottom = UiKit.Rect(frame, "Shade Bottom", Bottom, Vector2.Zero, new Vector2(170f, 44f));
         UiKit.Panel(shadeBottom, Inset.WithAlpha(0.7f), Inset.WithAlpha(0f), 16f, 0f).RaycastTarget = false;
-        var line = UiKit.Rect(frame, "Landing", Centre, Vector2.Zero, new Vector2(178f, TileSize + 16f));
+        var line = UiKit.Rect(frame, "Landing", Centre, Vector2.Zero, new Vector2(164f, TileSize + 16f));
         UiKit.Panel(line, Color.Clear, Gold, 18f, 3f).RaycastTarget = false;
 
         var ready = UiKit.Rect(frame, "Ready", Bottom, new Vector2(0f, -28f), new Vector2(170f, 26f));
         Kit.Text(ready, "READY", 16f, Gold, Alignment.MiddleCenter, bold: true);
-        var block = UiKit.Rect(frame, "Locked", Centre, Vector2.Zero, new Vector2(170f, 330f));
-        UiKit.Panel(block, Night.WithAlpha(0.86f), PanelEdge, 16f, 2f);
+        var block = UiKit.Rect(frame, "Locked", Centre, Vector2.Zero, new Vector2(170f, ReelHeight));
+        UiKit.Panel(block, Inset, PanelEdge, 16f, 2f);
         var lockRect = UiKit.Rect(block, "Lock", Centre, new Vector2(0f, 14f), new Vector2(56f, 56f));
         UiKit.Panel(lockRect, Raised, Faint, 12f, 2f).RaycastTarget = false;
         Kit.Text(UiKit.Rect(block, "Caption", Centre, new Vector2(0f, -42f), new Vector2(160f, 30f)), "Locked", 18f, Faint, Alignment.MiddleCenter);

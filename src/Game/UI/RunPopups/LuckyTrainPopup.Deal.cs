@@ -51,7 +51,13 @@ public sealed partial class LuckyTrainPopup
             Kestrix.LogErrorFormat("{0}: the reel-count table must sum to 100 with counts from 1 to {1}; one reel plays", Settings.Id, MaxReels);
             return 1;
         }
-        var draw = Random.Range(0, 100);
+        return ReelCountFor(table, Random.Range(0, 100));
+    }
+
+    /// <summary>The count of the first row whose running weight exceeds <paramref name="draw"/> (0 to 99); one reel past the table's end.</summary>
+    public static int ReelCountFor(IReadOnlyList<RandomSlotNumber> table, int draw)
+    {
+        ArgumentNullException.ThrowIfNull(table);
         var sum = 0;
         foreach (var row in table)
         {

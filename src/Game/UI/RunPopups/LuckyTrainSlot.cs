@@ -17,6 +17,7 @@ public sealed class LuckyTrainSlot : BaseMono
     private readonly List<SpinItem> _tiles = [];
     private WaitCondition? _settled;
     private Routine? _spin;
+    private bool _tilesChanged;
 
     public PlayerVariable? Player { get; set; }
 
@@ -73,7 +74,7 @@ public sealed class LuckyTrainSlot : BaseMono
         ItemSelected = null;
         HasLanded = false;
         BlockIcon?.SetActive(!canSpin);
-        CanSpinMarker?.SetActive(true);
+        CanSpinMarker?.SetActive(canSpin);
         _strip.Clear();
         for (var i = 0; i < list.Count; i++) _strip.Add(list[i]);
         Shuffle(_strip, DrawBelow);
@@ -183,6 +184,20 @@ public sealed class LuckyTrainSlot : BaseMono
             tile.Setup(_strip[i]);
         }
         for (var i = _strip.Count; i < _tiles.Count; i++) _tiles[i].SceneObject.SetActive(false);
+        _tilesChanged = true;
+        // The carousel collects only tiles active in the hierarchy: a reel set up before its popup shows waits for it.
+        if (SceneObject.ActiveInHierarchy) CollectTiles();
+    }
+
+    public override void DoEnable()
+    {
+        base.DoEnable();
+        if (_tilesChanged) CollectTiles();
+    }
+
+    private void CollectTiles()
+    {
+        _tilesChanged = false;
         if (Carousel is null) return;
         Carousel.Refresh();
         Carousel.JumpTo(0);

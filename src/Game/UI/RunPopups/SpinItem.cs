@@ -57,7 +57,7 @@ public sealed class SpinItem : BaseMono
     /// <summary>Lights the tile's frame (the reel landed on it) or puts it out.</summary>
     public void SetLit(bool lit)
     {
-        if (Highlight is not null) Highlight.Alpha = lit ? 1f : 0f;
+        Highlight?.SceneObject.SetActive(lit);
     }
 
     /// <summary>The name shown for a group: its first level's title without the level number.</summary>
