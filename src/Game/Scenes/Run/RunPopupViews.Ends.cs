@@ -12,8 +12,8 @@ internal sealed partial class RunPopupViews
     {
         var (_, panel) = Frame(popup, "Revival", new Vector2(560f, 470f));
         Title(panel, "You have fallen", EmberBright);
-        popup.ChapterTxt = Line(panel, "Chapter", "", -100f);
-        var ring = UiKit.Rect(panel, "Countdown", Top, new Vector2(0f, -200f), new Vector2(140f, 140f));
+        popup.ChapterTxt = Line(panel, "Chapter", "", -106f);
+        var ring = UiKit.Rect(panel, "Countdown", Top, new Vector2(0f, -140f), new Vector2(140f, 140f));
         UiKit.Panel(ring, Inset, Gold, 70f, 4f).Shape = UiShape.Ellipse;
         popup.CountDownTxt = Kit.Caption(ring, "", 68f, Parchment, bold: true);
         var revive = Button(panel, "Revive", 0f, 300f, primary: true, y: 118f);
@@ -29,7 +29,7 @@ internal sealed partial class RunPopupViews
     {
         var (_, panel) = Frame(popup, "Win", new Vector2(600f, 430f));
         Title(panel, "Victory", Gold, size: 48f);
-        popup.ChapterText = Line(panel, "Chapter", "", -104f);
+        popup.ChapterText = Line(panel, "Chapter", "", -108f);
         popup.KilledEnemies = Stat(panel, "Foes slain", -168f, Parchment);
         popup.TotalGoldInGameAndBonus = Stat(panel, "Gold", -226f, Gold);
         Button(panel, "Collect", 0f, 260f, primary: true).Clicked += popup.OnConfirmBtnClick;
@@ -40,7 +40,7 @@ internal sealed partial class RunPopupViews
     {
         var (_, panel) = Frame(popup, "Lose", new Vector2(600f, 480f));
         Title(panel, "Defeat", EmberBright, size: 48f);
-        popup.ChapterText = Line(panel, "Chapter", "", -104f);
+        popup.ChapterText = Line(panel, "Chapter", "", -108f);
         popup.TimePassed = Stat(panel, "Survived", -168f, Parchment);
         popup.KilledEnemies = Stat(panel, "Foes slain", -226f, Parchment);
         popup.GoldInGameTxt = Stat(panel, "Gold", -284f, Gold);

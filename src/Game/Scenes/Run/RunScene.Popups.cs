@@ -136,7 +136,7 @@ internal static partial class RunScene
     {
         if (host.Assets.TryGet<PlayAudioEvent>("run_play_audio", out var channel)) return channel;
         channel = host.Assets.Add(new PlayAudioEvent { Id = "run_play_audio" });
-        channel.AddListener(new AudioAnswer(host.Audio));
+        channel.AddListener(new RunAudioAnswer(host.Audio));
         return channel;
     }
 
@@ -144,12 +144,7 @@ internal static partial class RunScene
     {
         if (string.IsNullOrEmpty(name)) return null;
         if (host.Assets.TryGet<AudioClip>(name, out var clip)) return clip;
-        Kestrix.LogErrorFormat("No sound \"{0}\" for the run's popups", name);
+        Kestrix.LogFormat("No sound \"{0}\" is loaded; the run's popups play none in its place", name);
         return null;
-    }
-
-    private sealed class AudioAnswer(AudioSystem audio) : IEventListener<AudioClip>
-    {
-        public void OnEventRaised(AudioClip value) => audio.PlayOneShot(value);
     }
 }
