@@ -71,6 +71,8 @@ public static class GameContent
         schema.Add<Duskward.UI.RunInterfaceSettings>();
         schema.Add<BackendController>();
         schema.Add<SignUpSettings>();
+        schema.Add<UI.LuckyTrainSettings>();
+        schema.Add<UI.RunPopupSettings>();
         return schema;
     }
 

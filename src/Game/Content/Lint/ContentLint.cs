@@ -25,6 +25,7 @@ public static class ContentLint
         SpawnRules.Check(report);
         RewardRules.Check(report);
         StoreRules.Check(report);
+        RunPopupRules.Check(report);
         return report.Errors;
     }
 }

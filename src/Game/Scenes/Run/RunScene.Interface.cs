@@ -49,8 +49,7 @@ internal static partial class RunScene
         var sounds = new PlayAudioEventResponse();
         sounds.AddTarget(clip => host.Audio.PlayOneShot(clip));
         screen.SceneObject.AddComponent(new PlayAudioEventListener { Event = run.PlayAudio, Response = sounds });
-        // No continue overlay yet: the request resumes straight away.
-        Wiring.Listen(screen.SceneObject, run.ShowContinue, controller.ResumeWithoutOverlay);
+        BuildPopups(host, run, kit, screen, controller);
         controller.Initialize();
         return controller;
     }
@@ -107,6 +106,6 @@ internal static partial class RunScene
         }
     }
 
-    private static AudioClip? Clip(EngineHost host, string name) =>
-        name.Length > 0 && host.Assets.TryGet<AudioClip>(name, out var clip) ? clip : null;
+    private static AudioClip? Clip(EngineHost host, string? name) =>
+        !string.IsNullOrEmpty(name) && host.Assets.TryGet<AudioClip>(name, out var clip) ? clip : null;
 }

@@ -68,6 +68,7 @@ internal static partial class RunScene
         launcher.Started = () =>
         {
             StartTraining(host, run, figures, launcher);
+            if (launcher.Hero is { } hero) WireHero(host, hero);
             host.Time.RunSpeed = 1f;
             services.AdsVariable.Value?.ResetInterstitialInterval(true);
         };

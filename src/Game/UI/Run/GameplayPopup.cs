@@ -33,10 +33,11 @@ public sealed class GameplayPopup : BasePopup, IPausesRun
         Tutorial?.SetActive(true);
     }
 
+    /// <summary>Asks for the continue overlay, unless the start tutorial already waits for the first touch.</summary>
     public override void AfterShown()
     {
         base.AfterShown();
-        ShowContinueRunEvent?.Raise();
+        if (Tutorial is null) ShowContinueRunEvent?.Raise();
     }
 
     /// <summary>The joystick's every touch-down: only the touch that hides the tutorial resumes the run.</summary>

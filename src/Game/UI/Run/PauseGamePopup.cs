@@ -7,7 +7,7 @@ namespace Duskward.UI;
 /// The pause popup: it stops the run and shows the hero's owned skills with their levels and the hero's stats; its
 /// home button asks for confirmation, and closing it hands the resume to the continue overlay.
 /// </summary>
-public sealed class PauseGamePopup : BasePopup, IPausesRun, IBackPopup
+public sealed class PauseGamePopup : BasePopup, IPausesRun, IBackHandler
 {
     private bool _open;
 

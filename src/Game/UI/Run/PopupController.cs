@@ -32,12 +32,6 @@ public sealed partial class PopupController : BasePopupController
 
     public void ShowPauseGamePopup() => Show<PauseGamePopup>(true, ShowAction.PauseCurrent);
 
-    /// <summary>
-    /// Answers the continue-overlay request by resuming at once, for a stack that holds no continue overlay; the
-    /// pause owner still keeps the run paused while a pausing popup remains.
-    /// </summary>
-    public void ResumeWithoutOverlay() => PauseRunEvent?.Raise(false);
-
     /// <summary>The run's pause channel.</summary>
     public Kestrune.Events.BooleanEvent? PauseRunEvent { get; set; }
 
@@ -64,7 +58,7 @@ public sealed partial class PopupController : BasePopupController
             case GameplayPopup hud:
                 hud.OnPauseClicked();
                 break;
-            case IBackPopup back when Current.CanvasGroup is { Interactable: true }:
+            case IBackHandler back when Current.CanvasGroup is { Interactable: true }:
                 back.OnBack();
                 break;
         }

@@ -3,7 +3,7 @@ using Kestrune.UI.Popups;
 namespace Duskward.UI;
 
 /// <summary>How the run's damage splits over the hero's active skills, one bar per skill no evolution consumed.</summary>
-public sealed class StatDamagePopup : BasePopup, IBackPopup
+public sealed class StatDamagePopup : BasePopup, IBackHandler
 {
     /// <summary>Rows the popup holds: the six active skills the choice allows.</summary>
     public const int Rows = 6;

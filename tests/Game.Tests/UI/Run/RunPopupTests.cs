@@ -76,11 +76,13 @@ public sealed class RunPopupTests
 
         run.Controller.GetPopup<PauseGamePopup>().Close();
         run.Step(0.5);
+        run.TouchContinue();
         Assert.Same(run.Choice, run.Controller.Current);
         Assert.True(run.Paused, "closing the pause popup resumed the run under the skill choice");
 
         run.Tap(Key.Digit1);
         run.Step(0.5);
+        run.TouchContinue();
         Assert.Same(run.Hud, run.Controller.Current);
         Assert.False(run.Paused, "the run stayed paused with no popup left");
     }
@@ -98,6 +100,8 @@ public sealed class RunPopupTests
 
         run.Tap(Key.Escape);
         run.Step(0.5);
+        Assert.True(run.Paused, "the run resumed before the continue overlay was touched");
+        run.TouchContinue();
         Assert.Same(run.Hud, run.Controller.Current);
         Assert.False(run.Paused);
     }

@@ -45,6 +45,14 @@ internal sealed class RunUiWorld : IDisposable
         Step(0.5);
     }
 
+    /// <summary>Touches the continue overlay that closing a pausing popup leaves on top (Escape answers as a touch does).</summary>
+    public void TouchContinue()
+    {
+        Assert.IsType<ContinueGamePopup>(Controller.Current);
+        Tap(Key.Escape);
+        Step(0.5);
+    }
+
     /// <summary>One frame with <paramref name="key"/> pressed, then one with it released.</summary>
     public void Tap(Key key)
     {

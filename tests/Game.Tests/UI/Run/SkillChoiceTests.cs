@@ -30,6 +30,7 @@ public sealed class SkillChoiceTests
         run.Step(0.5);
 
         Assert.Equal(0, choice.SkillsCanGet);
+        run.TouchContinue();
         Assert.Same(run.Hud, run.Controller.Current);
         Assert.True(skill.Activated);
         var owned = skill.SkillGroup!.Type == SkillType.Active ? "run_active_skills" : "run_passive_skills";
@@ -92,6 +93,7 @@ public sealed class SkillChoiceTests
 
         choice.Items[1].Select();
         run.Step(0.5);
+        run.TouchContinue();
         Assert.Same(run.Hud, run.Controller.Current);
         var adRerolls = choice.AdsCountReroll;
         lateReroll.OnCompleted!();

@@ -1,0 +1,133 @@
+using Duskward.UI;
+using Grimhaven.Engine.Assets;
+using Grimhaven.Engine.Hosting;
+using Kestrune.DebugUtils;
+using Kestrune.Events;
+using Kestrune.Variables;
+
+namespace Duskward.Scenes;
+
+// The run's flow popups on the popup canvas, and the channels that open them.
+internal static partial class RunScene
+{
+    /// <summary>
+    /// Builds the lucky train, revive, win, lose, notice, exit and continue popups on the interface's canvas, under
+    /// its router, and connects the run's channels to them. <see cref="WireHero"/> connects the hero once it exists.
+    /// </summary>
+    private static void BuildPopups(EngineHost host, RunAssets run, UiKit kit, Grimhaven.Engine.UI.RectTransform canvas, PopupController controller)
+    {
+        var services = run.Services;
+        var views = new RunPopupViews(kit, canvas);
+        var pause = run.PauseRun;
+        var showContinue = run.ShowContinue;
+        var lose = Shared<Event>(host, "run_lose");
+        var timer = run.GameTime;
+        var audio = RunAudio(host);
+        var settings = host.Assets.TryGet<RunPopupSettings>("run_popups", out var found) ? found : null;
+        var revivesByAd = host.Assets.TryGet<IntegerVariable>("run_revives_by_ad", out var byAd) ? byAd : null;
+        revivesByAd?.ResetValue();
+
+        if (host.Assets.TryGet<LuckyTrainSettings>("lucky_train", out var train) && host.Assets.TryGet<SkillManager>("skill_manager", out var skills))
+        {
+            var popup = views.LuckyTrain(new LuckyTrainPopup
+            {
+                Ticker = services.Ticker,
+                Settings = train,
+                SkillManager = skills,
+                PauseRunEvent = pause,
+                ShowContinueGamePopupEvent = showContinue,
+                AdsRewardShowEvent = services.AdsShowRewarded,
+                PlayAudioEvent = audio,
+                LandClip = Clip(host, settings?.LandSound),
+            }, run.Player);
+            views.Results(new ActivatedLuckySkillsPopup { Ticker = services.Ticker, LuckyTrain = popup }, train.BonusGold);
+        }
+        else
+        {
+            Kestrix.LogError("The run has no lucky train: the content lacks \"lucky_train\" or \"skill_manager\"");
+        }
+
+        views.Revival(new RevivalPopup
+        {
+            Ticker = services.Ticker,
+            AdsRewardShowEvent = services.AdsShowRewarded,
+            LoseEvent = lose,
+            ReviveStat = host.Assets.TryGet<Stat>("stat_revive", out var reviveStat) ? reviveStat : null,
+            ReviveAddOne = host.Assets.TryGet<StatModifier>("mod_revive_add_one", out var addOne) ? addOne : null,
+            RevivalAmount = revivesByAd,
+            Chapters = services.Chapters,
+            AfterTimeClose = settings?.AfterTimeClose ?? 5,
+            ChapterRevivalEvent = services.LevelRevived,
+            GameTimer = timer,
+        });
+        views.Win(new WinPopup
+        {
+            Ticker = services.Ticker,
+            LoadingScreenEvent = services.LoadingScreenEvent,
+            Chapters = services.Chapters!,
+            DeadEnemies = run.KillCount,
+            Gold = run.Gold,
+            GoldInGame = run.GoldInGame,
+            PlayAudioEvent = audio,
+            AudioClip = Clip(host, settings?.WinSound),
+        });
+        views.Lose(new LoseGamePopup
+        {
+            Ticker = services.Ticker,
+            LoadingScreenEvent = services.LoadingScreenEvent,
+            Chapters = services.Chapters!,
+            GameTimer = timer,
+            DeadEnemies = run.KillCount,
+            PlayAudioEvent = audio,
+            AudioClip = Clip(host, settings?.LoseSound),
+            Gold = run.Gold,
+            GoldInGame = run.GoldInGame,
+            ChapterFailedEvent = services.LevelFailed,
+        });
+        views.Sorry(new SorryPopup
+        {
+            Ticker = services.Ticker,
+            LevelDelayShowInter = services.ShowIntervalLevel,
+            AdsShowInterstitialEvent = services.AdsShowInterstitial,
+            ShowSorryInConvenientBoolean = host.Assets.TryGet<BooleanVariable>("show_sorry_notice", out var notice) ? notice : null,
+            ShowContinueGamePopupEvent = showContinue,
+            BlockAds = services.BlockAds,
+        });
+        views.ConfirmExit(new ConfirmExitGamePopup { Ticker = services.Ticker, PauseRunEvent = pause, LoadingScreenEvent = services.LoadingScreenEvent });
+        views.Continue(new ContinueGamePopup { Ticker = services.Ticker, PauseRunEvent = pause });
+
+        var owner = canvas.SceneObject;
+        owner.AddComponent(new Replay { Pools = services.Pools, PauseRunEvent = pause, LoadingScreenEvent = services.LoadingScreenEvent, PlayerVariable = run.Player });
+        owner.AddComponent(new ReturnHomeScreen { PauseRunEvent = pause, LoadingScreenEvent = services.LoadingScreenEvent });
+        Wiring.Listen(owner, showContinue, controller.ShowContinueGamePopup);
+        Wiring.Listen(owner, Shared<Event>(host, "run_open_lucky_train"), controller.ShowLuckyTrainPopup);
+        Wiring.Listen(owner, Shared<Event>(host, "run_revival"), controller.ShowRevivalPopup);
+        Wiring.Listen(owner, lose, controller.ShowLosePopup);
+        Wiring.Listen(owner, run.Win, controller.ShowWinPopup);
+        Wiring.Listen(owner, run.ShowSorry, controller.ShowSorryInConvenient);
+        Wiring.Listen(owner, run.ShowConfirmExit, controller.ShowConfirmExitGamePopup);
+    }
+
+    /// <summary>Connects the hero to the popups: a chest opens the lucky train, a death without revives the offer, the run's end stops it.</summary>
+    public static void WireHero(EngineHost host, Player hero)
+    {
+        ArgumentNullException.ThrowIfNull(hero);
+        hero.OpenLuckTrainEvent = Shared<Event>(host, "run_open_lucky_train");
+        hero.RevivalEvent = Shared<Event>(host, "run_revival");
+        Wiring.Listen(hero.SceneObject, Shared<Event>(host, "run_lose"), hero.OnLose);
+        Wiring.Listen(hero.SceneObject, Shared<Event>(host, "run_win"), hero.OnWin);
+    }
+
+    private static T Shared<T>(EngineHost host, string id) where T : Asset, new() =>
+        host.Assets.TryGet<T>(id, out var existing) ? existing : host.Assets.Add(new T { Id = id });
+
+    /// <summary>The run's sound channel, answered by the audio system.</summary>
+    private static PlayAudioEvent RunAudio(EngineHost host)
+    {
+        if (host.Assets.TryGet<PlayAudioEvent>("run_play_audio", out var channel)) return channel;
+        channel = host.Assets.Add(new PlayAudioEvent { Id = "run_play_audio" });
+        channel.AddListener(new RunAudioAnswer(host.Audio));
+        return channel;
+    }
+
+}
