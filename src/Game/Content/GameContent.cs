@@ -58,6 +58,10 @@ public static class GameContent
         schema.Add<EnemyDrop>();
         schema.Add<DamageTextSO>();
         schema.Add<HeroDefinition>();
+        schema.Add<RewardConfig>();
+        schema.Add<ProductData>();
+        schema.Add<SubscriptionData>();
+        schema.Add<Store>();
         return schema;
     }
 

@@ -31,6 +31,8 @@ internal static class AdsService
         root.AddComponent(new AdsShowRewardedEventListener { Event = services.AdsShowRewarded, Response = rewarded });
         Wiring.Listen(root, services.AdsShowInterstitial, ads.ShowInterstitial);
         Wiring.Listen(root, services.LevelEnded, ads.OnLevelEnded);
+        Wiring.Listen(root, services.PurchaseBegin, _ => ads.OnPurchaseStarted());
+        Wiring.Listen(root, services.PurchaseEnd, _ => ads.OnPurchaseFinished());
 
         var screens = MockAdScreens.Build(root, kit, services);
         var responder = root.AddComponent(new EditorAds

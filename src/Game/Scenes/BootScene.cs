@@ -9,12 +9,13 @@ namespace Duskward.Scenes;
 
 /// <summary>
 /// The first scene (the host's own log and save store already serve it): loads the content, puts up the loading
-/// overlay, starts the remote-configuration fetch, and lets the launcher bring up ads and analytics
-/// and hand over to the home scene.
+/// overlay, starts the remote-configuration fetch, and lets the launcher bring up ads, analytics and
+/// the store and hand over to the home scene.
 /// </summary>
 internal static class BootScene
 {
     public const string BlockAdsId = "block_ads";
+    public const string StoreId = "store";
 
     public static void Build(EngineHost host, GameServices services, UiKit kit, string? contentFolder)
     {
@@ -30,7 +31,8 @@ internal static class BootScene
             Ticker = services.Ticker,
             LoadingScreenEvent = services.LoadingScreenEvent,
             FirstScene = services.DirectRun is null ? GameScenes.Home : GameScenes.Game,
-            Prefabs = [AdsService.Template(services, kit), AnalyticsService.Template(services)],
+            Prefabs = [AdsService.Template(services, kit), AnalyticsService.Template(services), StoreService.Template(services, kit)],
+            Store = services.Store,
         });
         Wiring.Listen(launcherObject, services.AdsInitialized, launcher.OnAdsInitialize);
         Wiring.Listen(launcherObject, services.AnalyticsInitialized, launcher.OnAnalyticsInitialized);
@@ -45,7 +47,7 @@ internal static class BootScene
         Kestrix.Log("Boot: services starting", overlay.SceneObject.Name);
     }
 
-    // A content fault is logged and the start goes on: the services only miss the chapter tag and the ads-off flag.
+    // A content fault is logged and the start goes on: the services only miss the chapter tag, the ads-off flag and the store.
     private static void LoadContent(EngineHost host, GameServices services, string? contentFolder)
     {
         ContentLoad load;
@@ -63,5 +65,10 @@ internal static class BootScene
         GameContent.Install(load.Content, host.Assets, services.Pools, services.Ticker);
         services.Chapters = load.Content.TryGet("chapters", out var chapters) ? chapters as Chapters : null;
         services.BlockAds = load.Content.TryGet(BlockAdsId, out var blockAds) ? blockAds as BooleanVariable : null;
+        services.Store = load.Content.TryGet(StoreId, out var store) ? store as Store : null;
+        services.Store?.Client = services.Purchasing;
+        services.Store?.PurchaseBeginEvent = services.PurchaseBegin;
+        services.Store?.PurchaseEndEvent = services.PurchaseEnd;
+        services.Store?.PurchaseSuccessEvent = services.PurchaseSuccess;
     }
 }

@@ -1,6 +1,7 @@
 using Grimhaven.Engine.Animation;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Platform.Ads;
+using Grimhaven.Platform.Purchasing;
 using Kestrune.Ads;
 using Kestrune.Analytics;
 using Kestrune.Core;
@@ -48,6 +49,10 @@ public sealed class GameServices
             host.Assets.Add(new GeneralAnalytics { Id = "analytics_general" }),
             host.Assets.Add(new AttributionAnalytics { Id = "analytics_attribution", AppToken = AttributionAppToken }),
         ];
+        Purchasing = PurchasingClient.GetDefault(host, host.Application.DataFolder);
+        PurchaseBegin = host.Assets.Add(new ProductDataEvent { Id = "purchase_begin" });
+        PurchaseEnd = host.Assets.Add(new ProductDataEvent { Id = "purchase_end" });
+        PurchaseSuccess = host.Assets.Add(new ProductDataEvent { Id = "purchase_success" });
         MinLevel = Entry("inter_min_level", "2");
         ShowIntervalLevel = Entry("inter_show_interval_level", "3");
         ShowInterval = Entry("inter_show_interval", "60");
@@ -77,12 +82,20 @@ public sealed class GameServices
     public DictionaryEvent PurchaseProduct { get; }
     public EditorMediation Mediation { get; }
     public AbstractAnalyticsProvider[] Providers { get; }
+    /// <summary>The platform's purchasing service; it keeps unconfirmed purchases in the data folder.</summary>
+    public PurchasingClient Purchasing { get; }
+    public ProductDataEvent PurchaseBegin { get; }
+    public ProductDataEvent PurchaseEnd { get; }
+    public ProductDataEvent PurchaseSuccess { get; }
     public Config MinLevel { get; }
     public Config ShowIntervalLevel { get; }
     public Config ShowInterval { get; }
 
     /// <summary>The saved ads-removal flag, from the content; none when the content did not load.</summary>
     public BooleanVariable? BlockAds { get; set; }
+
+    /// <summary>The in-app store, from the content; none when the content did not load.</summary>
+    public Store? Store { get; set; }
 
     /// <summary>The chapter catalogue, from the content; none when the content did not load.</summary>
     public Chapters? Chapters { get; set; }

@@ -32,5 +32,6 @@ internal static class HomeScene
             LoadingDone = services.LoadingDone,
             BootRealTime = services.BootRealTime,
         });
+        services.Store?.OnGameFullyLoaded();
     }
 }

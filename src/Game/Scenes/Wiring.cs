@@ -19,4 +19,11 @@ internal static class Wiring
         response.AddTarget(target);
         owner.AddComponent(new DictionaryEventListener { Event = channel, Response = response });
     }
+
+    public static void Listen(SceneObject owner, ProductDataEvent? channel, Action<ProductData?> target)
+    {
+        var response = new ProductDataEventResponse();
+        response.AddTarget(target);
+        owner.AddComponent(new ProductDataEventListener { Event = channel, Response = response });
+    }
 }

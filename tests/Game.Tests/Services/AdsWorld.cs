@@ -12,7 +12,7 @@ namespace Grimhaven.Game.Tests.Services;
 
 /// <summary>
 /// An ad wrapper on a headless host (20 ms frames), ticked by the game's hub, over a given mediation,
-/// with the repository's chapters, a saved ads-off flag and the three pacing entries. Its log lines are recorded.
+/// with the repository's chapters and saved ads-off flag, and the three pacing entries. Its log lines are recorded.
 /// </summary>
 internal sealed class AdsWorld : IDisposable
 {
@@ -26,7 +26,7 @@ internal sealed class AdsWorld : IDisposable
         Host.Scenes.Register(new SceneDefinition("HomeScene", (_, _) => { }));
         mediation.Id = "mediation";
         Mediation = Host.Assets.Add(mediation);
-        BlockAds = Host.Assets.Add(new BooleanVariable { Id = "block_ads_test", IsSavable = true, IsRaiseEvent = true });
+        BlockAds = World.Get<BooleanVariable>("block_ads");
         Wrapper = Host.CreateObject("Ads").AddComponent(new Ads
         {
             Ticker = World.Ticker,

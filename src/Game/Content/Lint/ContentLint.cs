@@ -4,7 +4,8 @@ namespace Duskward.Content;
 /// Checks what the game relies on beyond the shape of each file: chapters with at least two
 /// levels, experience thresholds above 0, an upgrade probability for every offer slot, one
 /// upgrade chain per stat, evolution links that resolve inside the skill catalogue, arenas and heroes
-/// drawn with figures and pictures that exist, and more.
+/// drawn with figures and pictures that exist, reward lines that can be granted, a store holding the
+/// ad-removal product, and more.
 /// </summary>
 public static class ContentLint
 {
@@ -21,6 +22,8 @@ public static class ContentLint
         ArenaRules.Check(report, art);
         HeroRules.Check(report, art);
         PickupRules.Check(report, art);
+        RewardRules.Check(report);
+        StoreRules.Check(report);
         return report.Errors;
     }
 }

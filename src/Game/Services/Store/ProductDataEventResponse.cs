@@ -1,0 +1,3 @@
+using Kestrune.Events;
+
+public class ProductDataEventResponse : BaseEventResponse<ProductData?>;
