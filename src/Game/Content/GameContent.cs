@@ -1,3 +1,4 @@
+using Duskward.Meta;
 using Grimhaven.Engine.Assets;
 using Kestrune.Core;
 using Kestrune.DataType;
@@ -62,6 +63,9 @@ public static class GameContent
         schema.Add<ProductData>();
         schema.Add<SubscriptionData>();
         schema.Add<Store>();
+        schema.Add<DailyReward>();
+        schema.Add<CoinBurstSettings>();
+        schema.Add<RewardedGoldConfig>();
         return schema;
     }
 

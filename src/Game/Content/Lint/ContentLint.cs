@@ -5,7 +5,7 @@ namespace Duskward.Content;
 /// levels, experience thresholds above 0, an upgrade probability for every offer slot, one
 /// upgrade chain per stat, evolution links that resolve inside the skill catalogue, arenas and heroes
 /// drawn with figures and pictures that exist, reward lines that can be granted, a store holding the
-/// ad-removal product, and more.
+/// ad-removal product, a daily reward granting something on each of its 14 days, and more.
 /// </summary>
 public static class ContentLint
 {
@@ -24,6 +24,7 @@ public static class ContentLint
         PickupRules.Check(report, art);
         RewardRules.Check(report);
         StoreRules.Check(report);
+        DailyRewardRules.Check(report);
         return report.Errors;
     }
 }
