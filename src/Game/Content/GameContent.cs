@@ -1,3 +1,4 @@
+using Duskward.Meta;
 using Grimhaven.Engine.Assets;
 using Kestrune.Core;
 using Kestrune.DataType;
@@ -73,6 +74,9 @@ public static class GameContent
         schema.Add<SignUpSettings>();
         schema.Add<UI.LuckyTrainSettings>();
         schema.Add<UI.RunPopupSettings>();
+        schema.Add<DailyReward>();
+        schema.Add<CoinBurstSettings>();
+        schema.Add<RewardedGoldConfig>();
         return schema;
     }
 

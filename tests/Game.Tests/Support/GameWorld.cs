@@ -12,9 +12,9 @@ namespace Grimhaven.Game.Tests.Support;
 /// </summary>
 public sealed class GameWorld : IDisposable
 {
-    private GameWorld(ContentSet content, double frameTime)
+    private GameWorld(ContentSet content, double frameTime, TimeProvider? clock = null)
     {
-        Host = new HeadlessHost { FrameTime = frameTime };
+        Host = new HeadlessHost(clock) { FrameTime = frameTime };
         Save = new TempSaveFolder(Host);
         Ticker = Host.Assets.Add(new Ticker { Id = "ticker" });
         Pools = Host.Assets.Add(new Pools { Id = "pools" });
@@ -49,6 +49,17 @@ public sealed class GameWorld : IDisposable
 
     /// <summary>A world holding the repository's content.</summary>
     public static GameWorld FromRepository() => new(ContentAssert.LoadsRepository(), 0.01);
+
+    /// <summary>A world holding the repository's content whose wall clock is <paramref name="clock"/>.</summary>
+    public static GameWorld FromRepository(TimeProvider clock) => new(ContentAssert.LoadsRepository(), 0.01, clock);
+
+    /// <summary>A world holding content that loads but that the lint rejects, on the wall clock <paramref name="clock"/>.</summary>
+    public static GameWorld FromUnlintedJson(TimeProvider clock, params string[] files)
+    {
+        var load = new ContentLoader(GameContent.CreateSchema()).Load(ContentAssert.Sources(files));
+        Assert.True(load.Succeeded, string.Join("\n", load.Errors));
+        return new(load.Content, 0.01, clock);
+    }
 
     public T Get<T>(string id) where T : Asset => Content.Get<T>(id);
 

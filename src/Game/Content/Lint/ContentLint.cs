@@ -5,7 +5,8 @@ namespace Duskward.Content;
 /// levels, experience thresholds above 0, an upgrade probability for every offer slot, one
 /// upgrade chain per stat, evolution links that resolve inside the skill catalogue, arenas and heroes
 /// drawn with figures and pictures that exist, schedules and loot that the spawner can play, reward lines that
-/// can be granted, a store holding the ad-removal product, and more.
+/// can be granted, a store holding the ad-removal product, a daily reward granting something on each of its 14
+/// days, and more.
 /// </summary>
 public static class ContentLint
 {
@@ -26,6 +27,7 @@ public static class ContentLint
         RewardRules.Check(report);
         StoreRules.Check(report);
         RunPopupRules.Check(report);
+        DailyRewardRules.Check(report);
         return report.Errors;
     }
 }

@@ -1,3 +1,4 @@
+using Duskward.Meta;
 using System.Numerics;
 using Duskward.UI;
 using Grimhaven.Engine.Core;
@@ -34,6 +35,8 @@ internal static partial class HomeScene
             MaxGetGoldPerDay = assets?.MaxGetGoldPerDay,
             TempTabId = assets?.TempTabId,
             Store = services.Store,
+            Backend = LeaderboardService.Controller(host),
+            DailyReward = host.Assets.TryGet<DailyReward>("daily_reward", out var daily) ? daily : null,
         });
         if (assets is null)
         {

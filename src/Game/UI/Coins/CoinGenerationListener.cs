@@ -1,0 +1,3 @@
+using Kestrune.Events;
+
+public class CoinGenerationListener : BaseEventListener<GenerateCoin, CoinGenerationEvent, CoinGenerationResponse>;
