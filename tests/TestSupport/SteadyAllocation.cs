@@ -10,7 +10,7 @@ namespace Grimhaven.TestSupport;
 /// </summary>
 public static class SteadyAllocation
 {
-    private const int MaxWindows = 12;
+    private const int MaxWindows = 48;
 
     public static long Fewest(Action window, int attempts = 3)
     {

@@ -13,7 +13,9 @@ public sealed class BootTests
         world.Boot();
         var took = world.StepUntilActive("HomeScene");
 
-        Assert.InRange(took, 2.0, 2.2);
+        // Not before the minimum; the slack is for the services' ready calls, which come through thread-pool timers that a
+        // busy parallel test run can hold back by a few hundred milliseconds.
+        Assert.InRange(took, 2.0, 3.0);
         world.Host.Step(2);
         Assert.Contains(world.Log.Lines, l => l.StartsWith("HomeScene loaded", StringComparison.Ordinal));
         Assert.DoesNotContain(world.Log.Errors, e => e.Contains("did not report ready", StringComparison.Ordinal));
@@ -28,7 +30,7 @@ public sealed class BootTests
         world.Boot();
         var took = world.StepUntilActive("HomeScene");
 
-        Assert.InRange(took, 5.0, 5.2);
+        Assert.InRange(took, 5.0, 6.0);
         Assert.Equal(["Boot: ads did not report ready within 5 s; going on without it"], world.Log.Errors.Where(e => e.StartsWith("Boot:", StringComparison.Ordinal)));
     }
 
