@@ -22,7 +22,7 @@ internal sealed partial class HomeBuild(EngineHost host, GameServices services, 
         _router = HomeScene.Add(popups.SceneObject, services, new HomePopupController { Ticks = TickFlags.Tick });
         _router.PopupPrefabs =
         [
-            ChapterScreen(), ClassScreen(), UpgradeScreen(), ClassToGamePicker(), SettingsPopup(),
+            ChapterScreen(), ClassScreen(), UpgradeScreen(), DailyRewardAndShopScreen(), ClassToGamePicker(), SettingsPopup(),
         ];
         Footer(root.Transform);
     }
