@@ -6,6 +6,7 @@ using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.UI;
 using Kestrune.Core;
 using Kestrune.DataType;
+using Kestrune.DebugUtils;
 using static Duskward.UI.UiPalette;
 
 namespace Duskward.Scenes;
@@ -24,6 +25,14 @@ internal sealed partial class HomeBuild(EngineHost host, GameServices services, 
         [
             ChapterScreen(), ClassScreen(), UpgradeScreen(), DailyRewardAndShopScreen(), ClassToGamePicker(), SettingsPopup(),
         ];
+        if (LeaderboardService.Controller(host) is { } backend && LeaderboardService.SignUp(host) is { } signUp)
+        {
+            _router.PopupPrefabs = [.. _router.PopupPrefabs, RankScreen.Template(kit, services.Ticker, backend, signUp, assets.Chapters, channels.ShowClassPicker)];
+        }
+        else
+        {
+            Kestrix.LogError("The leaderboard tab needs the backend and the sign-up rules from the content");
+        }
         Footer(root.Transform);
     }
 

@@ -18,6 +18,7 @@ public sealed class HomeChannels
         ShowLock = Channel("home_show_lock");
         ShowDailyReward = Channel("home_show_daily_reward");
         ShowGiftClaim = Channel("home_show_gift_claim");
+        ShowClassPicker = Channel("home_show_class_picker");
         CoinGeneration = host.Assets.Add(new CoinGenerationEvent { Id = "home_coin_generation" });
     }
 
@@ -41,6 +42,9 @@ public sealed class HomeChannels
 
     /// <summary>Opens the gift popup over the current screen.</summary>
     public Event ShowGiftClaim { get; }
+
+    /// <summary>Opens the rank run's class picker over the leaderboard.</summary>
+    public Event ShowClassPicker { get; }
 
     /// <summary>Asks for a coin burst flying to the home's gold counter.</summary>
     public CoinGenerationEvent CoinGeneration { get; }
