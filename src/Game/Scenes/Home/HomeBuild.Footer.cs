@@ -35,6 +35,7 @@ internal sealed partial class HomeBuild
         Wiring.Listen(_router.SceneObject, channels.ShopTab, _router.ShowDailyRewardAndShop);
         Wiring.Listen(_router.SceneObject, channels.ShowDailyReward, _router.ShowDailyRewardAndShop);
         Wiring.Listen(_router.SceneObject, channels.RankTab, _router.ShowRankPopup);
+        Wiring.Listen(_router.SceneObject, channels.ShowGiftClaim, _router.ShowGiftClaimPopup);
         Wiring.Listen(_router.SceneObject, channels.ShowClassPicker, _router.ShowSelectClassToGame);
         Notice(footer);
     }
