@@ -48,6 +48,7 @@ internal sealed partial class HomeBuild
             ClassName = className,
             RewardGOs = [noAds.SceneObject, gold.SceneObject, hero.SceneObject],
             IDs = Gifts(),
+            TempGiftClaimId = TempGiftClaimId,
         });
         ok.Clicked += popup.Close;
         Wiring.Listen(root, TempGiftClaimId, popup.OnTempGiftChange);
