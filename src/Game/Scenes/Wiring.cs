@@ -49,4 +49,11 @@ internal static class Wiring
         response.AddTarget(target);
         owner.AddComponent(new ProductDataEventListener { Event = channel, Response = response });
     }
+
+    public static void Listen(SceneObject owner, CoinGenerationEvent? channel, Action<GenerateCoin> target)
+    {
+        var response = new CoinGenerationResponse();
+        response.AddTarget(target);
+        owner.AddComponent(new CoinGenerationListener { Event = channel, Response = response });
+    }
 }

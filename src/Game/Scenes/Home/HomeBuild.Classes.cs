@@ -80,6 +80,10 @@ internal sealed partial class HomeBuild
         Wiring.Listen(root, assets.TempClassId, popup.OnTempClassChange);
         Wiring.Listen(root, assets.CurrentClassId, popup.OnCurrentClassChange);
         Wiring.Listen(buy.SceneObject, assets.Gold, buyButton.OnGoldValueChange);
+        var adGold = AdGold(sheet, new Vector2(0.28f, 0f), new Vector2(0f, 170f), new Vector2(220f, 44f),
+            new AdsClassButton { Classes = assets.Classes, TempClassId = assets.TempClassId }, out var adHolder);
+        Wiring.Listen(adHolder, assets.TempClassId, adGold.OnTempClassChange);
+        Wiring.Listen(adHolder, assets.CurrentClassId, adGold.OnCurrentClassChange);
     });
 
     private Template Portrait() => new("Portrait", root =>

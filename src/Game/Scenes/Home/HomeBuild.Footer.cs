@@ -32,6 +32,11 @@ internal sealed partial class HomeBuild
         Wiring.Listen(_router.SceneObject, channels.ChaptersTab, _router.ShowSelectChapterPopup);
         Wiring.Listen(_router.SceneObject, channels.ClassesTab, _router.ShowSelectClassPopup);
         Wiring.Listen(_router.SceneObject, channels.UpgradesTab, _router.ShowBuyStatModifyPopup);
+        Wiring.Listen(_router.SceneObject, channels.ShopTab, _router.ShowDailyRewardAndShop);
+        Wiring.Listen(_router.SceneObject, channels.ShowDailyReward, _router.ShowDailyRewardAndShop);
+        Wiring.Listen(_router.SceneObject, channels.RankTab, _router.ShowRankPopup);
+        Wiring.Listen(_router.SceneObject, channels.ShowGiftClaim, _router.ShowGiftClaimPopup);
+        Wiring.Listen(_router.SceneObject, channels.ShowClassPicker, _router.ShowSelectClassToGame);
         Notice(footer);
     }
 

@@ -51,6 +51,8 @@ internal sealed partial class HomeBuild
             ResetAdsButton = adsButton,
             AdsRewardShowEvent = services.AdsShowRewarded,
         });
+        // Beside the gold counter, so the gold it gives lands where the eye already is.
+        AdGold(sheet, new Vector2(1f, 1f), new Vector2(-240f, -18f), new Vector2(200f, 44f), new CoinAdsButton(), out _);
         upgrade.Clicked += footer.OnUpgrade;
         reset.Clicked += footer.OnReset;
         Wiring.Listen(panel.SceneObject, assets.Gold, footer.OnGoldChange);

@@ -1,33 +1,41 @@
-using System.Globalization;
 using System.Numerics;
 using Duskward.UI;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.UI;
 using Kestrune.Core;
-using Kestrune.DataType;
+using Kestrune.DebugUtils;
 using static Duskward.UI.UiPalette;
 
 namespace Duskward.Scenes;
 
-/// <summary>Builds the home screens' object tree: backdrop and gold, the router with its popups, the footer and the notice.</summary>
+/// <summary>Builds the home screens' object tree: backdrop and gold, the router with its popups, the footer and the notice, and the coin bursts over them.</summary>
 internal sealed partial class HomeBuild(EngineHost host, GameServices services, UiKit kit, HomeAssets assets, HomeChannels channels)
 {
     private HomePopupController _router = null!;
 
     public void Build(SceneObject root)
     {
-        Backdrop(root.Transform);
+        var purse = Backdrop(root.Transform);
         var popups = ScreenCanvas.Create(host, "Home Popups", HomeScene.PopupsOrder, root.Transform);
         _router = HomeScene.Add(popups.SceneObject, services, new HomePopupController { Ticks = TickFlags.Tick });
         _router.PopupPrefabs =
         [
-            ChapterScreen(), ClassScreen(), UpgradeScreen(), ClassToGamePicker(), SettingsPopup(),
+            ChapterScreen(), ClassScreen(), UpgradeScreen(), DailyRewardAndShopScreen(), ClassToGamePicker(), SettingsPopup(), GiftClaimScreen(),
         ];
+        if (LeaderboardService.Controller(host) is { } backend && LeaderboardService.SignUp(host) is { } signUp)
+        {
+            _router.PopupPrefabs = [.. _router.PopupPrefabs, RankScreen.Template(kit, services.Ticker, backend, signUp, assets.Chapters, channels.ShowClassPicker)];
+        }
+        else
+        {
+            Kestrix.LogError("The leaderboard tab needs the backend and the sign-up rules from the content");
+        }
         Footer(root.Transform);
+        CoinBursts(root.Transform, purse);
     }
 
-    private void Backdrop(Transform parent)
+    private SceneObject Backdrop(Transform parent)
     {
         var screen = ScreenCanvas.Create(host, "Home Backdrop", 0, parent);
         ScreenCanvas.Backdrop(screen);
@@ -36,18 +44,10 @@ internal sealed partial class HomeBuild(EngineHost host, GameServices services, 
         halo.Shape = UiShape.Ellipse;
         halo.Color = Glow;
 
-        var purse = UiKit.Rect(screen, "Gold", new Vector2(1f, 1f), new Vector2(-24f, -18f), new Vector2(200f, 44f));
-        UiKit.Panel(purse, Inset, GoldDeep, 22f, 2f);
-        var coin = UiKit.Rect(purse, "Coin", new Vector2(0f, 0.5f), new Vector2(8f, 0f), new Vector2(30f));
-        var coinImage = UiKit.Panel(coin, Gold, GoldDeep, 15f, 2f);
-        coinImage.Shape = UiShape.Ellipse;
-        var amount = UiKit.Rect(purse, "Amount", new Vector2(1f, 0.5f), new Vector2(-16f, 0f), new Vector2(140f, 40f));
-        var text = kit.Text(amount, "", 22f, Parchment, Alignment.MiddleRight, bold: true);
-        void Show(ShortDouble gold) => text.Text = ((long)gold.Value).ToString("N0", CultureInfo.InvariantCulture);
-        Show(assets.Gold.Value);
-        Wiring.Listen(purse.SceneObject, assets.Gold, Show);
+        var purse = Purse(screen);
 
         var settings = kit.Button(screen, "Settings", "\u2022\u2022\u2022", new Vector2(0f, 1f), new Vector2(24f, -18f), new Vector2(64f, 44f), primary: false);
         settings.Clicked += () => _router.ShowSettingsPopup();
+        return purse;
     }
 }

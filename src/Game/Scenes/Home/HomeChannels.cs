@@ -3,7 +3,7 @@ using Kestrune.Events;
 
 namespace Duskward.Scenes;
 
-/// <summary>The home screens' channels, made once per host: one per footer tab, the locked-tab notice and the way to the daily reward.</summary>
+/// <summary>The home screens' channels, made once per host: one per footer tab, the locked-tab notice, the way to the daily reward and its gift, and the coin bursts.</summary>
 public sealed class HomeChannels
 {
     public HomeChannels(EngineHost host)
@@ -17,6 +17,9 @@ public sealed class HomeChannels
         RankTab = Channel("home_tab_rank");
         ShowLock = Channel("home_show_lock");
         ShowDailyReward = Channel("home_show_daily_reward");
+        ShowGiftClaim = Channel("home_show_gift_claim");
+        ShowClassPicker = Channel("home_show_class_picker");
+        CoinGeneration = host.Assets.Add(new CoinGenerationEvent { Id = "home_coin_generation" });
     }
 
     public Event ChaptersTab { get; }
@@ -36,4 +39,13 @@ public sealed class HomeChannels
 
     /// <summary>A class only the daily reward gives asks for the daily reward.</summary>
     public Event ShowDailyReward { get; }
+
+    /// <summary>Opens the gift popup over the current screen.</summary>
+    public Event ShowGiftClaim { get; }
+
+    /// <summary>Opens the rank run's class picker over the leaderboard.</summary>
+    public Event ShowClassPicker { get; }
+
+    /// <summary>Asks for a coin burst flying to the home's gold counter.</summary>
+    public CoinGenerationEvent CoinGeneration { get; }
 }

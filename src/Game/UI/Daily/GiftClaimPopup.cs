@@ -27,8 +27,17 @@ public sealed class GiftClaimPopup : BasePopup
     /// <summary>What can be a gift: reward bundles and store products.</summary>
     public Asset[] IDs { get; set; } = [];
 
+    /// <summary>The temporary gift id; read again on every show, since the id is set while the popup is hidden and deaf.</summary>
+    public StringVariable? TempGiftClaimId { get; set; }
+
     /// <summary>The gift shown last, or none.</summary>
     public Asset? Gift { get; private set; }
+
+    public override void BeforeShow(object? data = null)
+    {
+        base.BeforeShow(data);
+        if (TempGiftClaimId is not null) OnTempGiftChange(TempGiftClaimId.Value);
+    }
 
     /// <summary>Answers the temporary gift id.</summary>
     public void OnTempGiftChange(string id)

@@ -219,4 +219,58 @@ public sealed class HomeScreensTests
         Assert.Equal(1f, world.Host.Audio.SoundVolume);
         Assert.True(sound.On!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData("chapters", typeof(SelectChapterPopup))]
+    [InlineData("classes", typeof(SelectClassPopup))]
+    [InlineData("upgrades", typeof(BoughtStatModifyPopup))]
+    [InlineData("shop", typeof(DailyRewardAndShopPopup))]
+    [InlineData("leaderboard", typeof(RankPopup))]
+    public void Each_tab_opens_its_screen_in_place_of_the_one_shown(string tab, Type screen)
+    {
+        using var world = new BootWorld();
+        var router = Home(world);
+        router.ShowSelectClassPopup();
+
+        Tab(world, tab).OnClickEvent!.Raise();
+        Assert.IsType(screen, Assert.Single(router.Stack));
+    }
+
+    [Fact]
+    public void Claiming_a_gold_day_grants_at_once_and_the_counter_climbs_to_it_as_the_coins_land()
+    {
+        using var world = new BootWorld();
+        var router = Home(world);
+        router.ShowDailyRewardAndShop();
+        world.Host.Step(2);
+        var gold = world.Host.Assets.Get<ShortDoubleVariable>("gold");
+        var before = (long)gold.Value.Value;
+        var card = Find<DailyRewardPopup>(world).Items[0];
+        Assert.True(card.ClaimButton!.ActiveSelf);
+
+        card.OnClaimButton();
+        var granted = (long)gold.Value.Value;
+        var counter = Find<CurrencyBar>(world);
+        Assert.True(granted > before);
+        Assert.True(counter.Shown < granted);
+        world.Host.StepSeconds(3);
+        Assert.Equal(granted, counter.Shown);
+        Assert.False(card.ClaimButton.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_bought_pack_opens_the_gift_over_the_shop_showing_its_gold_and_class()
+    {
+        using var world = new BootWorld();
+        var router = Home(world);
+        router.ShowDailyRewardAndShop();
+        world.Host.Assets.Get<StringVariable>("temp_gift_claim_id").Value = "product_pyromancer_pack";
+        world.Services.HomeChannels!.ShowGiftClaim.Raise();
+
+        var gift = Assert.IsType<GiftClaimPopup>(router.Current);
+        Assert.Equal([typeof(DailyRewardAndShopPopup), typeof(GiftClaimPopup)], router.Stack.Select(p => p.GetType()));
+        Assert.False(gift.RewardGOs[GiftClaimPopup.BlockAdsView]!.ActiveSelf);
+        Assert.True(gift.RewardGOs[GiftClaimPopup.GoldView]!.ActiveSelf);
+        Assert.Equal("Pyromancer", gift.ClassName!.Text);
+    }
 }
