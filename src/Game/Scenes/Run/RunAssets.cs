@@ -1,5 +1,6 @@
 using Grimhaven.Engine.Assets;
 using Grimhaven.Engine.Hosting;
+using Kestrune.Events;
 using Kestrune.Inputs;
 using Kestrune.Variables;
 
@@ -17,6 +18,21 @@ internal sealed class RunAssets
         Input = Shared("run_input", () => new InputHandlerDataVariable());
         Input.Value ??= new InputHandlerData();
         Enemies = Shared("run_enemies", () => new DamageTakerCollection());
+        Heroes = Shared("run_heroes", () => new DamageTakerCollection());
+        Bosses = Shared("run_bosses", () => new BossCollection());
+        GameTime = Shared("run_game_time", () => new FloatVariable());
+        ScreenRadius = Shared("run_screen_radius", () => new FloatVariable());
+        ScreenRadius.Value = SpawnRadius;
+        BarrelRadius = Shared("run_barrel_radius", () => new FloatVariable());
+        BarrelRadius.Value = BarrelSpawnRadius;
+        KillDistance = Shared("run_kill_distance", () => new FloatVariable());
+        KillDistance.Value = EnemyKillDistance;
+        BossIncoming = Shared("run_boss_incoming", () => new Event());
+        WaveIncoming = Shared("run_wave_incoming", () => new Event());
+        OnWave = Shared("run_on_wave", () => new Event());
+        BossBegin = Shared("run_boss_begin", () => new Event());
+        BossEnd = Shared("run_boss_end", () => new Event());
+        Win = Shared("run_win", () => new Event());
         Drops = Shared("run_drops", () => new DropItemCollection());
         Player = Shared("run_player", () => new PlayerVariable());
         CameraTarget = Shared("run_camera_target", () => new TransformVariable());
@@ -35,7 +51,44 @@ internal sealed class RunAssets
     /// <summary>How far skills look for targets, in units: about the view's half width.</summary>
     public const float TargetingRange = 11f;
 
+    /// <summary>How far from the hero enemies appear, in units: just beyond the widest view.</summary>
+    public const float SpawnRadius = 15f;
+
+    /// <summary>How far from the hero barrels appear, in units: inside the view's edge.</summary>
+    public const float BarrelSpawnRadius = 8f;
+
+    /// <summary>Enemies left this far behind the hero, in units, are removed without loot.</summary>
+    public const float EnemyKillDistance = 32f;
+
     public GameServices Services { get; }
+
+    public EngineHost Host => _host;
+
+    /// <summary>The hero's side: what the enemies chase and hurt.</summary>
+    public DamageTakerCollection Heroes { get; }
+
+    public BossCollection Bosses { get; }
+
+    /// <summary>The schedule clock in seconds, advanced by the spawner.</summary>
+    public FloatVariable GameTime { get; }
+
+    public FloatVariable ScreenRadius { get; }
+
+    public FloatVariable BarrelRadius { get; }
+
+    public FloatVariable KillDistance { get; }
+
+    public Event BossIncoming { get; }
+
+    public Event WaveIncoming { get; }
+
+    public Event OnWave { get; }
+
+    public Event BossBegin { get; }
+
+    public Event BossEnd { get; }
+
+    public Event Win { get; }
 
     /// <summary>The templates built from content records.</summary>
     public RunTemplates Templates { get; }
