@@ -76,7 +76,7 @@ internal static partial class RunScene
         return sign;
     }
 
-    /// <summary>A barrel of the arena's look: a banded cask on the enemy layer, so the hero's volumes break it, splintering into its wood.</summary>
+    /// <summary>A barrel of the arena's size: a banded cask on the enemy layer, so the hero's volumes break it, splintering in the arena's wood and band colours.</summary>
     private static Template BarrelTemplate(RunAssets run, BarrelLook barrel) => run.Templates.Of(barrel, look =>
     {
         var loot = look.Drop;
@@ -86,14 +86,9 @@ internal static partial class RunScene
             o.Layer = EnemyLayer;
             o.AddComponent(new SphereCollider { Radius = look.Radius, Center = new Vector3(0f, BodyHeight, 0f) });
             var cask = o.CreateChild("cask");
-            cask.Transform.LocalPosition = new Vector3(0f, look.Radius * 1.2f, 0f);
-            var body = cask.AddComponent<ShapeRenderer>();
-            body.Shape = ShapeKind.RoundedRectangle;
-            body.Size = new Vector2(look.Radius * 2f, look.Radius * 2.4f);
-            body.CornerRadius = look.Radius * 0.5f;
-            body.Color = look.Colour;
-            body.OutlineWidth = 0.06f;
-            body.OutlineColor = look.Band;
+            cask.Transform.LocalScale = new Vector3(look.Radius / 0.45f);
+            var body = cask.AddComponent<SpriteRenderer>();
+            body.SetRegion(PropArt.Barrel);
             var splinters = o.CreateChild("splinters");
             splinters.Transform.LocalPosition = new Vector3(0f, look.Radius, 0f);
             var fx = splinters.AddComponent(new ParticleEmitter(16));
