@@ -21,7 +21,7 @@ public static class ContentLint
         ArenaRules.Check(report, art);
         HeroRules.Check(report, art);
         PickupRules.Check(report, art);
-        SpawnRules.Check(report);
+        SpawnRules.Check(report, art);
         return report.Errors;
     }
 }
