@@ -1,4 +1,5 @@
 using Grimhaven.Bench.Crowd;
+using Grimhaven.Bench.Run;
 
 namespace Grimhaven.Bench;
 
@@ -8,7 +9,7 @@ namespace Grimhaven.Bench;
 /// </summary>
 public static class Program
 {
-    private static readonly IBenchmark[] Benchmarks = [new CrowdBenchmark()];
+    private static readonly IBenchmark[] Benchmarks = [new CrowdBenchmark(), new RunBenchmark()];
 
     public static int Main(string[] args)
     {

@@ -8,8 +8,8 @@ namespace Duskward.Scenes;
 
 /// <summary>
 /// The launcher of "GameScene": resets the run's counters, publishes the chapter level's camera configuration,
-/// spawns the ground and the current class's hero at the origin with its talent, default skills and ultimate, then
-/// brings the scene up as every launcher does.
+/// spawns the ground, the current class's hero at the origin with its talent, default skills and ultimate, and the
+/// level's spawner with its schedule, then brings the scene up as every launcher does.
 /// </summary>
 public sealed class GameLauncher : SceneLauncher
 {
@@ -35,6 +35,12 @@ public sealed class GameLauncher : SceneLauncher
 
     /// <summary>The hero template of a class.</summary>
     public Func<Class, Template> HeroTemplateOf { get; set; } = null!;
+
+    /// <summary>The level's spawner; none brings no enemies.</summary>
+    public Template? Spawner { get; set; }
+
+    /// <summary>The spawner of this run, once started.</summary>
+    public ChapterSpawner? RunSpawner { get; private set; }
 
     /// <summary>A level played instead of the current one.</summary>
     public ChapterLevel? LevelOverride { get; set; }
@@ -73,6 +79,11 @@ public sealed class GameLauncher : SceneLauncher
         if (Ground is not null) pools.Spawn(Ground);
         Class = CurrentClass();
         Hero = SpawnHero(pools, Class, level);
+        if (Spawner is not null)
+        {
+            RunSpawner = pools.Spawn<ChapterSpawner>(Spawner);
+            RunSpawner.Setup(level);
+        }
         base.Initialize();
     }
 

@@ -72,10 +72,11 @@ public sealed partial class DataStorage
     public T Get<T>(string key, T defaultValue) => data.Get(key, defaultValue);
 
     /// <summary>Stores <paramref name="value"/> as a value of its own type, in memory only; a type the file cannot hold is refused and logged.</summary>
-    public void Set<T>(string key, T value) => data.Set(key, value);
+    public void Set<T>(string key, T value) => TrySet(key, value);
 
     /// <summary>As <see cref="Set{T}"/>, telling whether the value was taken (false: refused and logged).</summary>
-    public bool TrySet<T>(string key, T value) => data.TrySet(key, value);
+    public bool TrySet<T>(string key, T value) =>
+        (data.TryGetValue(key, out var stored) && BoxedValue.TryOverwrite(stored, value)) || data.TrySet(key, value);
 
     /// <inheritdoc cref="SaveValueConversion.To{T}"/>
     public static T To<T>(object? input, T defaultValue) => SaveValueConversion.To(input, defaultValue);

@@ -20,6 +20,7 @@ public sealed class SpawnLintTests
     [Theory]
     [InlineData("\"moveSpeed\": 2", "\"moveSpeed\": 0", "EnemyStat \"stat_a\": moveSpeed: must be above 0, is 0")]
     [InlineData("\"spawnWaveInterval\": 10", "\"spawnWaveInterval\": 0", "ChapterSpawnerSettings \"spawner_a\": spawnWaveInterval: must be above 0, is 0")]
+    [InlineData("{ \"id\": \"prefab_a\" }", "{ \"id\": \"prefab_a\", \"figure\": \"dragon\" }", "EnemyPrefab \"prefab_a\": figure: no figure is named \"dragon\"")]
     public void What_the_spawner_divides_by_or_picks_from_must_be_there(string from, string to, string expected)
     {
         Assert.Equal(["test-0.json: " + expected], ContentAssert.Problems(Valid.Replace(from, to, StringComparison.Ordinal)));

@@ -6,7 +6,7 @@ using Kestrune.Variables;
 
 namespace Grimhaven.Game.Tests.Scenes;
 
-/// <summary>The game scene started from the boot: the class's hero at the origin attacking a ring of training dummies whose loot reaches it.</summary>
+/// <summary>The game scene started from the boot: the class's hero at the origin fighting the level's enemies, whose loot reaches it.</summary>
 public sealed class RunSceneTests
 {
     /// <summary>The scene's launcher, once it has started.</summary>
@@ -36,14 +36,6 @@ public sealed class RunSceneTests
         world.Host.Step();
     }
 
-    private static float DamageDealt(BootWorld world)
-    {
-        var dealt = 0f;
-        foreach (var taker in world.Host.Assets.Get<DamageTakerCollection>("run_enemies").List)
-            if (taker is Character dummy) dealt += dummy.MaxHp - dummy.Hp;
-        return dealt + world.Host.Assets.Get<IntegerVariable>("run_kill_count").Value * 1000f;
-    }
-
     private static void Hold(BootWorld world, Key key, bool down)
     {
         if (down) world.Keys.PressKey(key);
@@ -54,7 +46,7 @@ public sealed class RunSceneTests
     [InlineData(0, "class_warden")]
     [InlineData(1, "class_ranger")]
     [InlineData(2, "class_pyromancer")]
-    public void A_direct_run_starts_the_class_hero_at_the_origin_whose_basic_attack_hurts_the_dummies_and_gathers_their_loot(int classIndex, string classId)
+    public void A_direct_run_starts_the_class_hero_at_the_origin_whose_basic_attack_kills_the_coming_enemies_and_gathers_their_loot(int classIndex, string classId)
     {
         using var world = new BootWorld();
         world.Services.DirectRun = new DirectRun(0, 0, classIndex);
@@ -70,10 +62,11 @@ public sealed class RunSceneTests
         Assert.True(hero.DefaultSkills[0].Activated);
 
         Play(world, 3);
-        Assert.True(DamageDealt(world) > 0f, "the basic attack hit no dummy");
+        Assert.NotEmpty(world.Host.Assets.Get<DamageTakerCollection>("run_enemies").List);
+        Assert.True(world.Host.Assets.Get<FloatVariable>("run_game_time").Value > 2.9f, "the schedule clock did not run");
 
-        Play(world, 10);
-        Assert.True(world.Host.Assets.Get<IntegerVariable>("run_kill_count").Value > 0, "no dummy died");
+        Play(world, 20);
+        Assert.True(world.Host.Assets.Get<IntegerVariable>("run_kill_count").Value > 0, "no enemy died");
         var drops = world.Host.Assets.Get<DropItemCollection>("run_drops").List;
         Assert.NotEmpty(drops);
 

@@ -45,6 +45,25 @@ public sealed class GameDataTests : IDisposable
     }
 
     [Fact]
+    public void Setting_a_stored_number_again_allocates_nothing_and_reads_back_and_saves_the_new_value()
+    {
+        GameData.Set("gold", new ShortDouble(1));
+        GameData.Set("gold", new ShortDouble(2));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 3; i <= 100; i++) GameData.Set("gold", new ShortDouble(i));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        GameData.Save();
+        GameData.Set("gold", 7);
+        var replaced = GameData.Get("gold", 0);
+        GameData.Clear();
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(7, replaced);
+        Assert.Equal(new ShortDouble(100), GameData.Get("gold", new ShortDouble(0)));
+    }
+
+    [Fact]
     public void Hosts_side_by_side_keep_their_own_stores_each_reached_inside_its_frame()
     {
         var other = new HeadlessHost();

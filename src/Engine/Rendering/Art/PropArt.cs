@@ -8,6 +8,9 @@ public static partial class PropArt
     public const string Grass = "prop/grass";
     public const string Stone = "prop/stone";
     public const string Flower = "prop/flower";
+
+    /// <summary>A banded cask standing on its base.</summary>
+    public const string Barrel = "prop/barrel";
     public const string Gem = "pickup/gem";
     public const string Coin = "pickup/coin";
     public const string Meat = "pickup/meat";
@@ -56,5 +59,12 @@ public static partial class PropArt
             ArtLayer.Circle(V(0f, 0.16f), 0.06f, Palette.FlowerPink),
             ArtLayer.Circle(V(0f, 0.22f), 0.045f, Palette.Flower)) with
         { OutlineColor = Palette.GroundDeep };
+        yield return Part(Barrel, 2.5f,
+            ArtLayer.Box(V(0f, 0.22f), V(0.34f, 0.44f), 0.09f, Palette.Wood, Palette.WoodDark),
+            ArtLayer.Box(V(-0.08f, 0.22f), V(0.014f, 0.38f), 0f, Palette.WoodDark),
+            ArtLayer.Box(V(0.08f, 0.22f), V(0.014f, 0.38f), 0f, Palette.WoodDark),
+            ArtLayer.Box(V(0f, 0.1f), V(0.36f, 0.05f), 0.01f, Palette.Rust, Palette.RustDark),
+            ArtLayer.Box(V(0f, 0.34f), V(0.36f, 0.05f), 0.01f, Palette.Rust, Palette.RustDark),
+            ArtLayer.Ellipse(V(0f, 0.43f), V(0.14f, 0.035f), Palette.Wood.Scaled(1.12f)));
     }
 }

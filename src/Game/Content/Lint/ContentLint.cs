@@ -23,7 +23,7 @@ public static class ContentLint
         ArenaRules.Check(report, art);
         HeroRules.Check(report, art);
         PickupRules.Check(report, art);
-        SpawnRules.Check(report);
+        SpawnRules.Check(report, art);
         RewardRules.Check(report);
         StoreRules.Check(report);
         RunPopupRules.Check(report);

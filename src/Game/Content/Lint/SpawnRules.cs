@@ -2,12 +2,15 @@ namespace Duskward.Content;
 
 /// <summary>
 /// What the spawner and the loot tables divide by or pick from: completion times above 0 (the time ratio), periods and
-/// speeds above 0, jobs with foes to pick, random loot tables whose weights sum above 0, and known table and pickup kinds.
+/// speeds above 0, jobs with foes to pick, kinds of foe drawn with figures that exist, random loot tables whose weights
+/// sum above 0, and known table and pickup kinds.
 /// </summary>
 internal static class SpawnRules
 {
-    public static void Check(LintReport report)
+    public static void Check(LintReport report, ArtNames art)
     {
+        foreach (var prefab in report.Content.All<EnemyPrefab>())
+            if (prefab.Figure.Length > 0 && !art.Figures.Contains(prefab.Figure)) report.Add(prefab, "figure", $"no figure is named \"{prefab.Figure}\"");
         foreach (var level in report.Content.All<ChapterLevel>()) CheckLevel(report, level);
         foreach (var settings in report.Content.All<ChapterSpawnerSettings>()) CheckSettings(report, settings);
         foreach (var stat in report.Content.All<EnemyStat>())

@@ -91,7 +91,12 @@ public partial class Enemy
 
     private void StartFade()
     {
-        if (!Alive) return;
+        if (!Alive)
+        {
+            // Killed during the hold: the body plays its death clip in its own colours, not stuck white.
+            ((Renderer?)Animator ?? SpriteRenderer)?.Properties.SetFloat(RenderPropertyId.FillAlpha, 0f);
+            return;
+        }
         if (Animator is not { } skeleton)
         {
             SpriteRenderer?.Properties.SetFloat(RenderPropertyId.FillAlpha, 0f);

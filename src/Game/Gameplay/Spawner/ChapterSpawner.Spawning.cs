@@ -23,6 +23,8 @@ public partial class ChapterSpawner
         if (TemplateOf(entry) is not { } template) return null;
         var enemy = Pools!.Spawn<Enemy>(template);
         enemy.Transform.Position = position;
+        // A pooled enemy serves run after run: its health and damage follow the level this spawner plays.
+        if (ChapterLevel is not null) enemy.CurrentChapterLevel = ChapterLevel;
         SetEnemyStat(enemy, entry);
         enemy.SetDrop(entry.Drop);
         enemy.SetAgentEnable(true);

@@ -18,6 +18,21 @@ internal sealed class RunAssets
         Input = Shared("run_input", () => new InputHandlerDataVariable());
         Input.Value ??= new InputHandlerData();
         Enemies = Shared("run_enemies", () => new DamageTakerCollection());
+        Heroes = Shared("run_heroes", () => new DamageTakerCollection());
+        Bosses = Shared("run_bosses", () => new BossCollection());
+        GameTime = Shared("run_game_time", () => new FloatVariable());
+        ScreenRadius = Shared("run_screen_radius", () => new FloatVariable());
+        ScreenRadius.Value = SpawnRadius;
+        BarrelRadius = Shared("run_barrel_radius", () => new FloatVariable());
+        BarrelRadius.Value = BarrelSpawnRadius;
+        KillDistance = Shared("run_kill_distance", () => new FloatVariable());
+        KillDistance.Value = EnemyKillDistance;
+        BossIncoming = Shared("run_boss_incoming", () => new Event());
+        WaveIncoming = Shared("run_wave_incoming", () => new Event());
+        OnWave = Shared("run_on_wave", () => new Event());
+        BossBegin = Shared("run_boss_begin", () => new Event());
+        BossEnd = Shared("run_boss_end", () => new Event());
+        Win = Shared("run_win", () => new Event());
         Drops = Shared("run_drops", () => new DropItemCollection());
         Player = Shared("run_player", () => new PlayerVariable());
         CameraTarget = Shared("run_camera_target", () => new TransformVariable());
@@ -31,10 +46,8 @@ internal sealed class RunAssets
         LookingDistance.Value = TargetingRange;
         Templates = Shared("run_templates", () => new RunTemplates());
         Gold = host.Assets.TryGet<ShortDoubleVariable>("gold", out var gold) ? gold : GoldInGame;
-        GameTime = Shared("run_game_time", () => new FloatVariable());
         ActiveSkills = Shared("run_active_skills", () => new SkillGroupCollection());
         PassiveSkills = Shared("run_passive_skills", () => new SkillGroupCollection());
-        Bosses = Shared("run_bosses", () => new DamageTakerCollection());
         PauseRun = Shared("run_pause", () => new BooleanEvent());
         ShowContinue = Shared("run_show_continue", () => new Event());
         ShowSorry = Shared("run_show_sorry", () => new Event());
@@ -43,29 +56,17 @@ internal sealed class RunAssets
         OpenSkillSelect = Shared("run_open_skill_select", () => new Event());
         SkillSelectClosed = Shared("run_skill_select_closed", () => new Event());
         SkillSelectShown = Shared("run_skill_select_shown", () => new Event());
-        BossIncoming = Shared("run_boss_incoming", () => new Event());
-        WaveIncoming = Shared("run_wave_incoming", () => new Event());
-        OnWave = Shared("run_on_wave", () => new Event());
-        BossBegin = Shared("run_boss_begin", () => new Event());
-        BossEnd = Shared("run_boss_end", () => new Event());
-        Win = Shared("run_win", () => new Event());
         PlayAudio = Shared("run_play_audio", () => new PlayAudioEvent());
     }
 
     /// <summary>The run interface's sound channel.</summary>
     public PlayAudioEvent PlayAudio { get; }
 
-    /// <summary>Seconds the run has lasted, in scaled time; the spawner advances it.</summary>
-    public FloatVariable GameTime { get; }
-
     /// <summary>The hero's owned active skill groups.</summary>
     public SkillGroupCollection ActiveSkills { get; }
 
     /// <summary>The hero's owned passive skill groups.</summary>
     public SkillGroupCollection PassiveSkills { get; }
-
-    /// <summary>The living bosses; the boss bar shows the first.</summary>
-    public DamageTakerCollection Bosses { get; }
 
     /// <summary>The run's pause channel: true pauses, false resumes once no pausing popup is left.</summary>
     public BooleanEvent PauseRun { get; }
@@ -90,6 +91,36 @@ internal sealed class RunAssets
     /// <summary>Raised when the skill choice opens.</summary>
     public Event SkillSelectShown { get; }
 
+    /// <summary>How far skills look for targets, in units: about the view's half width.</summary>
+    public const float TargetingRange = 11f;
+
+    /// <summary>How far from the hero enemies appear, in units: just beyond the widest view.</summary>
+    public const float SpawnRadius = 15f;
+
+    /// <summary>How far from the hero barrels appear, in units: inside the view's edge.</summary>
+    public const float BarrelSpawnRadius = 8f;
+
+    /// <summary>Enemies left this far behind the hero, in units, are removed without loot.</summary>
+    public const float EnemyKillDistance = 32f;
+
+    public GameServices Services { get; }
+
+    public EngineHost Host => _host;
+
+    /// <summary>The hero's side: what the enemies chase and hurt.</summary>
+    public DamageTakerCollection Heroes { get; }
+
+    public BossCollection Bosses { get; }
+
+    /// <summary>The schedule clock in seconds, advanced by the spawner.</summary>
+    public FloatVariable GameTime { get; }
+
+    public FloatVariable ScreenRadius { get; }
+
+    public FloatVariable BarrelRadius { get; }
+
+    public FloatVariable KillDistance { get; }
+
     public Event BossIncoming { get; }
 
     public Event WaveIncoming { get; }
@@ -101,11 +132,6 @@ internal sealed class RunAssets
     public Event BossEnd { get; }
 
     public Event Win { get; }
-
-    /// <summary>How far skills look for targets, in units: about the view's half width.</summary>
-    public const float TargetingRange = 11f;
-
-    public GameServices Services { get; }
 
     /// <summary>The templates built from content records.</summary>
     public RunTemplates Templates { get; }

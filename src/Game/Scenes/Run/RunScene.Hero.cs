@@ -2,6 +2,7 @@ using Grimhaven.Engine.Animation;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Navigation;
+using Grimhaven.Engine.Physics;
 using Grimhaven.Engine.Rendering;
 
 namespace Duskward.Scenes;
@@ -14,6 +15,9 @@ internal static partial class RunScene
         var definition = chosen.Hero ?? throw new InvalidOperationException($"The class \"{chosen.Id}\" has no hero; the content lint rejects that.");
         return run.Templates.Of(definition, hero => new Template("hero " + hero.Id, o =>
         {
+            o.Layer = HeroLayer;
+            // The body the enemies' hurt boxes touch, at the height of theirs.
+            o.AddComponent(new SphereCollider { Radius = hero.AgentRadius, Center = new System.Numerics.Vector3(0f, BodyHeight, 0f) });
             var agent = o.AddComponent(new NavAgent { Radius = hero.AgentRadius });
             var visual = o.CreateChild("visual");
             var figure = visual.AddComponent(new Skeleton { Data = figures.Skeleton(hero.Figure) });
@@ -46,6 +50,7 @@ internal static partial class RunScene
                 Diamond = run.Diamond,
                 DropItemCollection = run.Drops,
                 EnemyCollection = run.Enemies,
+                AllyCollection = run.Heroes,
                 DamageTextSO = run.Texts,
                 Agent = agent,
                 Visual = visual.Transform,

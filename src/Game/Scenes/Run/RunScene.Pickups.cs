@@ -9,22 +9,9 @@ namespace Duskward.Scenes;
 
 internal static partial class RunScene
 {
-    public const string TrainingDropId = "drop_training";
-
     public const string DamageTextsId = "damage_texts";
 
-    /// <summary>A loot table of the content with a template for each entry's pickup.</summary>
-    private static EnemyDrop? LootTable(EngineHost host, RunAssets run, string id)
-    {
-        if (!host.Assets.TryGet<EnemyDrop>(id, out var table))
-        {
-            Kestrix.LogError($"No loot table \"{id}\" in the content; nothing drops");
-            return null;
-        }
-        WireLoot(run, table);
-        return table;
-    }
-
+    /// <summary>Gives each entry of <paramref name="table"/> the template of its pickup.</summary>
     private static void WireLoot(RunAssets run, EnemyDrop table)
     {
         table.Pools ??= run.Services.Pools;

@@ -1,11 +1,9 @@
 using System.Numerics;
-using Grimhaven.Engine.Animation;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.Physics;
 using Grimhaven.Engine.Rendering;
-using Grimhaven.Engine.Rendering.Art;
 
 namespace Duskward.Scenes;
 
@@ -88,36 +86,6 @@ internal static partial class RunScene
             Ticker = run.Services.Ticker,
             ListFence = list,
             FenceLayer = 1 << WallLayer,
-        });
-    }
-
-    private static readonly string[] DummyFigures = [FigureLibrary.Slime, FigureLibrary.Goblin, FigureLibrary.Bonewalker];
-
-    /// <summary>A training dummy: one of the foes' figures on the enemy layer.</summary>
-    private static Template DummyTemplate(RunAssets run, FigureKit figures)
-    {
-        var next = 0;
-        return new Template("training dummy", o =>
-        {
-            o.Layer = EnemyLayer;
-            // Body height, where the hero's volumes fly.
-            o.AddComponent(new SphereCollider { Radius = 0.6f, Center = new Vector3(0f, 0.8f, 0f) });
-            var visual = o.CreateChild("visual");
-            var figure = visual.AddComponent(new Skeleton { Data = figures.Skeleton(DummyFigures[next++ % DummyFigures.Length]) });
-            o.AddComponent(new TrainingTarget
-            {
-                Pools = run.Services.Pools,
-                Ticker = run.Services.Ticker,
-                Type = IDamageTakerType.Enemy,
-                AllyCollection = run.Enemies,
-                DamageTextSO = run.Texts,
-                Visual = visual.Transform,
-                Animator = figure,
-                DamageLayer = EnemyLayer,
-                EnemyLayer = HeroDamageLayer,
-                HeadHeight = 1.4f,
-                KillCount = run.KillCount,
-            });
         });
     }
 }

@@ -12,8 +12,9 @@ namespace Duskward.Scenes;
 
 /// <summary>
 /// "GameScene": the current class's hero over the chapter level's endless ground with the camera following, its
-/// basic attack and the magnet skill active, pickups and damage numbers, and a ring of training dummies to hit. The
-/// hero, ground, camera, walls, pickups and texts are built from the content's records.
+/// basic attack and the magnet skill active, pickups and damage numbers, and the level's spawner bringing its enemies,
+/// barrels and boss steps on schedule. The hero, enemies, ground, camera, walls, pickups and texts are built from the
+/// content's records.
 /// </summary>
 internal static partial class RunScene
 {
@@ -27,6 +28,12 @@ internal static partial class RunScene
 
     /// <summary>The layer of the walls that keep the hero in view.</summary>
     public const int WallLayer = 10;
+
+    /// <summary>The layer of the hero's body, what the enemies' hurt boxes touch.</summary>
+    public const int HeroLayer = 7;
+
+    /// <summary>The layer of the enemies' hurt boxes and strikes.</summary>
+    public const int EnemyDamageLayer = 11;
 
     public const string MagnetSkillId = "skill_magnet_1";
 
@@ -42,6 +49,7 @@ internal static partial class RunScene
         host.Rendering.Atlas = figures.Atlas;
         var run = new RunAssets(host, services);
         run.Texts = DamageTexts(host, run);
+        CombatLayers(host);
         var input = run.Input;
         var joystick = Joystick(host, services.Ticker, input);
 
@@ -62,12 +70,13 @@ internal static partial class RunScene
         });
         if (services.DirectRun is { } direct) Direct(launcher, direct);
         var level = launcher.LevelOverride ?? services.Chapters.CurrentChapterLevel;
+        launcher.Spawner = SpawnerTemplate(run, figures, level);
         if (level.Arena is null) Kestrix.LogErrorFormat("The level \"{0}\" has no arena; the run stands on a plain ground", level.Id);
         var ground = level.Arena?.Ground ?? new GroundTile();
         launcher.Ground = Ground(run, ground);
         launcher.Started = () =>
         {
-            StartTraining(host, run, figures, launcher);
+            StartRun(host, run, launcher);
             if (launcher.Hero is { } hero) WireHero(host, hero);
             host.Time.RunSpeed = 1f;
             services.AdsVariable.Value?.ResetInterstitialInterval(true);
@@ -87,7 +96,7 @@ internal static partial class RunScene
             Kestrix.LogErrorFormat("No chapter {0} level {1} or class {2}; the run plays the current ones instead", direct.Chapter, direct.Level, direct.Class);
     }
 
-    private static void StartTraining(EngineHost host, RunAssets run, FigureKit figures, GameLauncher launcher)
+    private static void StartRun(EngineHost host, RunAssets run, GameLauncher launcher)
     {
         WireBasicAttacks(run, launcher.Classes);
         if (host.Assets.TryGet<MagnetMaxSkill>(MagnetSkillId, out var magnet) && launcher.Hero is { } hero)
@@ -102,15 +111,6 @@ internal static partial class RunScene
             DropItems = run.Drops,
             Player = run.Player,
             Magnet = launcher.Hero?.Stat.Magnet,
-        }).Initialize();
-        host.CreateObject("Training").AddComponent(new TrainingRing
-        {
-            Pools = run.Services.Pools,
-            Ticker = run.Services.Ticker,
-            Player = run.Player,
-            Enemies = run.Enemies,
-            Dummy = DummyTemplate(run, figures),
-            Drop = LootTable(host, run, TrainingDropId),
         }).Initialize();
     }
 

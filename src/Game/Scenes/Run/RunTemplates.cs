@@ -9,9 +9,10 @@ namespace Duskward.Scenes;
 /// </summary>
 internal sealed class RunTemplates : Asset
 {
-    private readonly Dictionary<Asset, Template> _built = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<object, Template> _built = new(ReferenceEqualityComparer.Instance);
 
-    public Template Of<TRecord>(TRecord record, Func<TRecord, Template> build) where TRecord : Asset
+    /// <summary>The template of <paramref name="record"/> (an asset, or a look held by one), built the first time it is asked for.</summary>
+    public Template Of<TRecord>(TRecord record, Func<TRecord, Template> build) where TRecord : class
     {
         if (!_built.TryGetValue(record, out var template))
         {

@@ -8,7 +8,7 @@ public sealed class BossHpBar : BaseMono
 {
     public BossHpBar() => Ticks = TickFlags.Tick;
 
-    public DamageTakerCollection? Bosses { get; set; }
+    public BossCollection? Bosses { get; set; }
 
     public SceneObject? Bar { get; set; }
 

@@ -77,7 +77,7 @@ public sealed class HudTests
         var bar = run.Hud.GetComponent<BossHpBar>()!;
         var boss = new Boss { MaxHp = 200f, Hp = 50f, Alive = true };
 
-        run.Asset<DamageTakerCollection>("run_bosses").Add(boss);
+        run.Asset<BossCollection>("run_bosses").Add(boss);
         StepScaled(run, 0.1);
         Assert.True(bar.Bar!.ActiveSelf);
         Assert.Equal(0.25f, bar.Process!.Amount);
@@ -93,6 +93,7 @@ public sealed class HudTests
     {
         using var run = new RunUiWorld();
         run.StartPlaying();
+        run.ClearTheField();
         var kills = run.Asset<IntegerVariable>("run_kill_count");
         var time = run.Asset<FloatVariable>("run_game_time");
         void Frames()
@@ -109,8 +110,20 @@ public sealed class HudTests
         Assert.Equal(0, SteadyAllocation.Fewest(Frames));
     }
 
-    private sealed class Boss : IDamageTaker
+    private sealed class Boss : IBoss
     {
+        public Grimhaven.Engine.Core.SceneObject SceneObject => null!;
+
+        public void SetStat(EnemyStat stat) { }
+
+        public void SetStat(EnemyStat stat, float addMaxHp, float addMoveSpeed) { }
+
+        public void ResetStats() { }
+
+        public void SetDrop(EnemyDrop? drop) { }
+
+        public void SetAgentEnable(bool on) { }
+
         public System.Numerics.Vector3 Position => default;
 
         public System.Numerics.Vector3 HitPosition => default;

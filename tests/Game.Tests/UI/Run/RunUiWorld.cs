@@ -64,6 +64,16 @@ internal sealed class RunUiWorld : IDisposable
 
     public void Step(double seconds) => Boot.Host.StepSeconds(seconds);
 
+    /// <summary>Stops the spawner and clears the field, for checks of the interface alone.</summary>
+    public void ClearTheField()
+    {
+        var launcher = Boot.Host.Scenes.ActiveScene.FindRoot("Launcher")!.GetComponent<Duskward.Scenes.GameLauncher>()!;
+        launcher.RunSpawner?.SceneObject.SetActive(false);
+        var enemies = Asset<DamageTakerCollection>("run_enemies").List;
+        for (var i = enemies.Count - 1; i >= 0; i--)
+            if (enemies[i] is Grimhaven.Engine.Core.Component enemy) Boot.Services.Pools.Despawn(enemy.SceneObject);
+    }
+
     public void Dispose() => Boot.Dispose();
 
     /// <summary>Keeps each rewarded request so a test can grant its reward when it likes.</summary>

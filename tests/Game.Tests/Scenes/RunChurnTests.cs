@@ -1,0 +1,81 @@
+using System.Numerics;
+using Duskward;
+using Duskward.Scenes;
+using Kestrune.Variables;
+
+namespace Grimhaven.Game.Tests.Scenes;
+
+/// <summary>The run under pool churn: every frame enemies die beside the hero, their loot is gathered, and the spawner sends as many again.</summary>
+public sealed class RunChurnTests
+{
+    private const int KillsPerFrame = 3;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Warm_run_frames_allocate_nothing_while_enemies_die_and_spawn_and_loot_is_gathered_every_frame(int classIndex)
+    {
+        using var world = new BootWorld();
+        world.Services.DirectRun = new DirectRun(0, 0, classIndex);
+        world.Boot();
+        world.StepUntilActive(GameScenes.Game);
+        world.Host.Step();
+        // A move ends the start-of-run tutorial, under which the run stands still.
+        world.Tap(Grimhaven.Engine.Input.Key.Right);
+        var launcher = world.Host.Scenes.ActiveScene.FindRoot("Launcher")!.GetComponent<GameLauncher>()!;
+        var hero = launcher.Hero!;
+        hero.InvincibleDuration = float.MaxValue;
+        var spawner = launcher.RunSpawner!;
+        var entry = spawner.ChapterLevel!.SpawnConfigs[0].SpawnConfigs[0].Enemies[0];
+        var enemies = world.Host.Assets.Get<DamageTakerCollection>("run_enemies");
+        var drops = world.Host.Assets.Get<DropItemCollection>("run_drops");
+        var kills = world.Host.Assets.Get<IntegerVariable>("run_kill_count");
+        var bomb = new DamageData { BombInstantKill = true };
+        var popups = world.Host.Scenes.ActiveScene.FindRoot("Run Interface")!.GetComponent<Duskward.UI.PopupController>()!;
+
+        // The level-ups the kills bring are answered at once, so the run is never left standing under a popup.
+        void Answer()
+        {
+            switch (popups.Current)
+            {
+                case Duskward.UI.SelectSkillPopup choice: choice.Items[0].Select(); break;
+                case Duskward.UI.ContinueGamePopup overlay: overlay.OnBack(); break;
+            }
+        }
+
+        void Frame()
+        {
+            var killed = 0;
+            for (var i = enemies.Count - 1; i >= 0 && killed < KillsPerFrame; i--)
+            {
+                if (enemies[i] is not Enemy { Alive: true } enemy) continue;
+                // Beside the hero and not sliding back, so its loot lands within the pick radius.
+                enemy.Transform.Position = hero.Position + new Vector3(0.6f, 0f, 0f);
+                enemy.Direction = Vector3.Zero;
+                enemy.TakeDamage(bomb);
+                killed++;
+            }
+            for (var i = 0; i < KillsPerFrame; i++) spawner.Spawn(entry, spawner.GetRandomPosOutside(), ignoreMax: true);
+            world.Host.Step();
+            Answer();
+        }
+
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++) Frame();
+        }
+
+        // Until the pools hold as many copies of everything as the churn ever has out at once.
+        Frames(600);
+        var killsBefore = kills.Value;
+        var dropsBefore = drops.Count;
+
+        var allocated = SteadyAllocation.Fewest(() => Frames(10), attempts: 12);
+
+        Assert.Equal(0, allocated);
+        Assert.True(kills.Value - killsBefore >= 60 * KillsPerFrame, $"only {kills.Value - killsBefore} kills in the measured frames");
+        Assert.True(drops.Count < dropsBefore + 30, $"the loot piles up ({dropsBefore} then {drops.Count}): it is not gathered");
+        Assert.True(enemies.Count > 0, "the field emptied");
+    }
+}
