@@ -106,6 +106,34 @@ public sealed class RunSceneTests
     }
 
     [Fact]
+    public void An_enemy_touching_the_hero_hurts_it_about_once_a_second_and_an_enemy_out_of_reach_does_not()
+    {
+        using var world = new BootWorld();
+        world.Services.DirectRun = new DirectRun(0, 0, 0);
+        world.Boot();
+        world.StepUntilActive(GameScenes.Game);
+        var launcher = Launcher(world);
+        var hero = launcher.Hero!;
+        var spawner = launcher.RunSpawner!;
+        var entry = spawner.ChapterLevel!.SpawnConfigs[0].SpawnConfigs[0].Enemies[0];
+        // Nothing else comes, and the hero's own attack stays out of it.
+        spawner.SceneObject.SetActive(false);
+        foreach (var skill in hero.DefaultSkills) skill.Deactivate();
+
+        var far = spawner.Spawn(entry, hero.Position + new System.Numerics.Vector3(8f, 0f, 0f), ignoreMax: true)!;
+        far.SetAgentEnable(false);
+        world.Host.StepSeconds(2.5);
+        Assert.Equal(hero.MaxHp, hero.Hp);
+
+        spawner.Spawn(entry, hero.Position, ignoreMax: true)!.SetAgentEnable(false);
+        world.Host.StepSeconds(2.5);
+        var lost = hero.MaxHp - hero.Hp;
+
+        var blow = entry.Stat.Damage;
+        Assert.InRange(lost, 2 * blow * 0.99f, 3 * blow * 1.01f);
+    }
+
+    [Fact]
     public void A_mouse_drag_anywhere_on_the_screen_steers_the_hero_and_releasing_stops_it()
     {
         using var world = new BootWorld();

@@ -59,7 +59,8 @@ internal static partial class RunScene
                 var figure = visual.AddComponent(new Skeleton { Data = figures.Skeleton(p.Figure) });
                 figure.Color = p.Tint;
                 var hurt = o.CreateChild("hurt box");
-                var hurtCollider = hurt.AddComponent(new SphereCollider { Radius = radius, Center = new Vector3(0f, BodyHeight, 0f), IsTrigger = true });
+                // Only its size counts: the hurt box hits by its once-a-second query, so a crowd of hurt boxes seeks no contacts.
+                var hurtCollider = hurt.AddComponent(new SphereCollider { Radius = radius, Center = new Vector3(0f, BodyHeight, 0f), IsTrigger = true, Enabled = false });
                 var hurtBox = hurt.AddComponent(new MeleeWeapon { Pools = run.Services.Pools, Ticker = run.Services.Ticker, SphereCollider = hurtCollider, DoDamagePerSecond = true });
                 o.AddComponent(new Enemy
                 {
