@@ -36,6 +36,24 @@ public readonly partial struct ShortDouble
     /// <summary>The plain double in <paramref name="provider"/>'s format, without a unit.</summary>
     public string ToString(IFormatProvider? provider) => value.ToString(provider);
 
+    /// <summary>The short form (as <see cref="ToString()"/>) written into <paramref name="destination"/> without allocating.</summary>
+    public bool TryFormat(Span<char> destination, out int written)
+    {
+        written = 0;
+        if (!double.IsFinite(value)) return TryCopy(NotFinite, destination, ref written);
+        var unit = FindUnit(value);
+        var culture = CultureInfo.CurrentCulture;
+        if (!(value / Math.Pow(10, unit.Exponent)).TryFormat(destination, out written, ShortFormat, culture)) return false;
+        return TryCopy(unit.Name, destination, ref written);
+    }
+
+    private static bool TryCopy(string text, Span<char> destination, ref int written)
+    {
+        if (!text.AsSpan().TryCopyTo(destination[written..])) return false;
+        written += text.Length;
+        return true;
+    }
+
     private string ToString(Unit unit, string? format, IFormatProvider? provider)
     {
         if (!double.IsFinite(value)) return NotFinite;

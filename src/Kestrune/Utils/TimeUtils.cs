@@ -51,6 +51,16 @@ public static class TimeUtils
     /// A span as "d:hh:mm:ss" when it reaches a day, "hh:mm:ss" when it reaches an hour, else "mm:ss";
     /// fractions of a second are dropped.
     /// </summary>
+    /// <summary>As <see cref="FormatTimeSpan"/>, written into <paramref name="destination"/> without allocating.</summary>
+    public static bool TryFormatTimeSpan(double seconds, Span<char> destination, out int written)
+    {
+        var span = TimeSpan.FromTicks(SecondsToTicks(seconds));
+        var culture = CultureInfo.InvariantCulture;
+        if (span.Days > 0) return destination.TryWrite(culture, $"{span.Days}:{span.Hours:00}:{span.Minutes:00}:{span.Seconds:00}", out written);
+        if (span.Hours > 0) return destination.TryWrite(culture, $"{span.Hours:00}:{span.Minutes:00}:{span.Seconds:00}", out written);
+        return destination.TryWrite(culture, $"{span.Minutes:00}:{span.Seconds:00}", out written);
+    }
+
     public static string FormatTimeSpan(double seconds)
     {
         var span = TimeSpan.FromTicks(SecondsToTicks(seconds));

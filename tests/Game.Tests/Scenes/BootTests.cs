@@ -4,6 +4,7 @@ using Kestrune.Events;
 namespace Grimhaven.Game.Tests.Scenes;
 
 /// <summary>The boot starts the services, waits for them with a time limit, and hands over to the home scene.</summary>
+[Collection(Grimhaven.Game.Tests.Support.MeasuredTests.Name)]
 public sealed class BootTests
 {
     [Fact]

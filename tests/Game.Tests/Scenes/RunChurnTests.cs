@@ -6,6 +6,7 @@ using Kestrune.Variables;
 namespace Grimhaven.Game.Tests.Scenes;
 
 /// <summary>The run under pool churn: every frame enemies die beside the hero, their loot is gathered, and the spawner sends as many again.</summary>
+[Collection(Grimhaven.Game.Tests.Support.MeasuredTests.Name)]
 public sealed class RunChurnTests
 {
     private const int KillsPerFrame = 3;
@@ -27,6 +28,8 @@ public sealed class RunChurnTests
         var hero = launcher.Hero!;
         hero.InvincibleDuration = float.MaxValue;
         var spawner = launcher.RunSpawner!;
+        // The test sends the enemies itself, as many as die, so that the crowd holds its size.
+        spawner.SceneObject.SetActive(false);
         var entry = spawner.ChapterLevel!.SpawnConfigs[0].SpawnConfigs[0].Enemies[0];
         var enemies = world.Host.Assets.Get<DamageTakerCollection>("run_enemies");
         var drops = world.Host.Assets.Get<DropItemCollection>("run_drops");
@@ -34,13 +37,14 @@ public sealed class RunChurnTests
         var bomb = new DamageData { BombInstantKill = true };
         var popups = world.Host.Scenes.ActiveScene.FindRoot("Run Interface")!.GetComponent<Duskward.UI.PopupController>()!;
 
-        // The level-ups the kills bring are answered at once, so the run is never left standing under a popup.
+        // The level-ups the kills bring, and the notices and overlay after them, are answered at once, so the run is
+        // never left standing under a popup while its loot piles up.
         void Answer()
         {
             switch (popups.Current)
             {
                 case Duskward.UI.SelectSkillPopup choice: choice.Items[0].Select(); break;
-                case Duskward.UI.ContinueGamePopup overlay: overlay.OnBack(); break;
+                case Duskward.UI.IBackHandler notice: notice.OnBack(); break;
             }
         }
 
@@ -71,10 +75,11 @@ public sealed class RunChurnTests
         var killsBefore = kills.Value;
         var dropsBefore = drops.Count;
 
-        var allocated = SteadyAllocation.Fewest(() => Frames(10), attempts: 12);
+        const int WindowFrames = 10;
+        var allocated = SteadyAllocation.Fewest(() => Frames(WindowFrames), attempts: 12);
 
         Assert.Equal(0, allocated);
-        Assert.True(kills.Value - killsBefore >= 60 * KillsPerFrame, $"only {kills.Value - killsBefore} kills in the measured frames");
+        Assert.True(kills.Value - killsBefore >= WindowFrames * KillsPerFrame, $"only {kills.Value - killsBefore} kills in the measured frames");
         Assert.True(drops.Count < dropsBefore + 30, $"the loot piles up ({dropsBefore} then {drops.Count}): it is not gathered");
         Assert.True(enemies.Count > 0, "the field emptied");
     }

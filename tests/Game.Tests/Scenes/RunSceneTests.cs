@@ -7,6 +7,7 @@ using Kestrune.Variables;
 namespace Grimhaven.Game.Tests.Scenes;
 
 /// <summary>The game scene started from the boot: the class's hero at the origin fighting the level's enemies, whose loot reaches it.</summary>
+[Collection(Grimhaven.Game.Tests.Support.MeasuredTests.Name)]
 public sealed class RunSceneTests
 {
     /// <summary>The scene's launcher, once it has started.</summary>
@@ -116,6 +117,8 @@ public sealed class RunSceneTests
         var hero = launcher.Hero!;
         var spawner = launcher.RunSpawner!;
         var entry = spawner.ChapterLevel!.SpawnConfigs[0].SpawnConfigs[0].Enemies[0];
+        // A touch ends the start-of-run tutorial without moving the hero.
+        world.Host.Scenes.ActiveScene.FindRoot("Run Interface")!.GetComponent<Duskward.UI.PopupController>()!.GetPopup<Duskward.UI.GameplayPopup>().OnPointerDown();
         // Nothing else comes, and the hero's own attack stays out of it.
         spawner.SceneObject.SetActive(false);
         foreach (var skill in hero.DefaultSkills) skill.Deactivate();

@@ -4,6 +4,7 @@ using static Grimhaven.Game.Tests.Spawner.SpawnerWorld;
 namespace Grimhaven.Game.Tests.Spawner;
 
 /// <summary>A run's enemies chasing, striking, dying and being replaced every frame allocate nothing once warm.</summary>
+[Collection(Grimhaven.Game.Tests.Support.MeasuredTests.Name)]
 public sealed class SpawnerAllocationTests : IDisposable
 {
     private readonly SpawnerWorld _world = new();

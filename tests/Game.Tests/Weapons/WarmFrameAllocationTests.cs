@@ -6,6 +6,7 @@ using Grimhaven.Game.Tests.Support;
 namespace Grimhaven.Game.Tests.Weapons;
 
 /// <summary>A crowd of dummies under pulsing volumes and streams of pooled missiles allocates nothing once warm.</summary>
+[Collection(Grimhaven.Game.Tests.Support.MeasuredTests.Name)]
 public sealed class WarmFrameAllocationTests
 {
     [Fact]

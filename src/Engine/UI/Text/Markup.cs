@@ -31,17 +31,18 @@ internal static class Markup
         ("gray", Color.Gray),
     ];
 
-    public static bool TryParse(string text, int start, out MarkupTag tag)
+    public static bool TryParse(ReadOnlySpan<char> text, int start, out MarkupTag tag)
     {
         tag = default;
         if (text[start] != '<') return false;
         var searchLength = Math.Min(LongestTag, text.Length - start - 1);
         if (searchLength <= 0) return false;
-        var end = text.IndexOf('>', start + 1, searchLength);
-        if (end < 0) return false;
+        var found = text.Slice(start + 1, searchLength).IndexOf('>');
+        if (found < 0) return false;
+        var end = start + 1 + found;
         var length = end - start + 1;
         var bodyStart = start + 1;
-        var body = text.AsSpan(bodyStart, end - bodyStart);
+        var body = text.Slice(bodyStart, end - bodyStart);
 
         if (body.Length > 0 && body[0] == '/')
         {

@@ -38,7 +38,7 @@ internal sealed class TextLayoutEngine
     private void ReadItems(in TextRequest request)
     {
         _items.Clear();
-        var text = request.Text;
+        var text = request.Text.Span;
         var size = request.FontSize;
         var color = Color.White;
         var labelColor = true;
@@ -121,7 +121,7 @@ internal sealed class TextLayoutEngine
     {
         var icons = request.Icons;
         if (tag.IconIndex >= 0) return tag.IconIndex < icons.Count ? icons[tag.IconIndex] : null;
-        var name = request.Text.AsSpan(tag.NameStart, tag.NameLength);
+        var name = request.Text.Span.Slice(tag.NameStart, tag.NameLength);
         for (var i = 0; i < icons.Count; i++)
             if (name.Equals(icons[i].Name, StringComparison.OrdinalIgnoreCase)) return icons[i];
         return null;

@@ -5,7 +5,7 @@ namespace Grimhaven.Engine.UI;
 /// <see cref="Height"/> the box for vertical alignment (infinite: measure only).
 /// </summary>
 internal readonly record struct TextRequest(
-    string Text,
+    ReadOnlyMemory<char> Text,
     bool Rich,
     IFontMetrics Font,
     float FontSize,

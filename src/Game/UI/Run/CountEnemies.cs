@@ -6,8 +6,6 @@ namespace Duskward.UI;
 /// <summary>The run's kill counter.</summary>
 public sealed class CountEnemies : HudWidget, IEventListener<int>
 {
-    private readonly NumberTexts _texts = new(10_000);
-
     public IntegerVariable? KillCount { get; set; }
 
     public override void ListenEvents() => KillCount?.AddListener(this);
@@ -22,5 +20,5 @@ public sealed class CountEnemies : HudWidget, IEventListener<int>
 
     public void OnEventRaised(int value) => Set(value);
 
-    public void Set(int value) => Show(_texts.Get(value));
+    public void Set(int value) => ShowNumber(value);
 }

@@ -4,7 +4,7 @@ using Kestrune.Variables;
 
 namespace Duskward.UI;
 
-/// <summary>The gold gathered in this run, in the short number format; the text is made again only when the amount changes.</summary>
+/// <summary>The gold gathered in this run, in the short number format, written into the label's own buffer when the amount changes.</summary>
 public sealed class GoldCounter : HudWidget, IEventListener<ShortDouble>
 {
     private ShortDouble _shown = new(double.NaN);
@@ -27,6 +27,7 @@ public sealed class GoldCounter : HudWidget, IEventListener<ShortDouble>
     {
         if (value.Equals(_shown)) return;
         _shown = value;
-        Show(value.ToString());
+        Span<char> text = stackalloc char[40];
+        if (value.TryFormat(text, out var written)) Show(text[..written]);
     }
 }

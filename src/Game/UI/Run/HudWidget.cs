@@ -12,4 +12,9 @@ public abstract class HudWidget : BaseMono
     {
         if (Text is not null) Text.Text = text;
     }
+
+    /// <summary>Shows characters from the label's own buffer: a counter that changes every frame allocates nothing.</summary>
+    protected void Show(ReadOnlySpan<char> characters) => Text?.SetText(characters);
+
+    protected void ShowNumber(long value) => Text?.SetNumber(value);
 }

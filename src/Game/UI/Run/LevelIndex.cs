@@ -6,7 +6,6 @@ namespace Duskward.UI;
 /// <summary>The hero's level; while the skill choice is open it shows the level being left.</summary>
 public sealed class LevelIndex : HudWidget, IEventListener<int>
 {
-    private readonly NumberTexts _texts = new(1000);
     private int _level;
 
     public IntegerVariable? Level { get; set; }
@@ -26,10 +25,10 @@ public sealed class LevelIndex : HudWidget, IEventListener<int>
     public void Set(int level)
     {
         _level = level;
-        Show(_texts.Get(level));
+        ShowNumber(level);
     }
 
-    public void OnSelectKillPopupShow() => Show(_texts.Get(_level - 1));
+    public void OnSelectKillPopupShow() => ShowNumber(_level - 1);
 
-    public void OnSelectKillPopupClose() => Show(_texts.Get(_level));
+    public void OnSelectKillPopupClose() => ShowNumber(_level);
 }

@@ -4,11 +4,9 @@ using Kestrune.Variables;
 
 namespace Duskward.UI;
 
-/// <summary>The run's time, redrawn every tick from the game-time variable; each whole second's text is made once.</summary>
+/// <summary>The run's time, redrawn every tick from the game-time variable into the label's own buffer.</summary>
 public sealed class TimerUI : HudWidget
 {
-    private readonly NumberTexts _texts = new(4 * 3600, s => TimeUtils.FormatTimeSpan(s));
-
     public TimerUI() => Ticks = TickFlags.Tick;
 
     public FloatVariable? GameTime { get; set; }
@@ -18,5 +16,10 @@ public sealed class TimerUI : HudWidget
         if (GameTime is not null) Set(GameTime.Value);
     }
 
-    public void Set(float time) => Show(_texts.Get(float.IsFinite(time) ? (int)Math.Max(0f, time) : 0));
+    public void Set(float time)
+    {
+        Span<char> text = stackalloc char[24];
+        var seconds = float.IsFinite(time) ? (int)Math.Max(0f, time) : 0;
+        if (TimeUtils.TryFormatTimeSpan(seconds, text, out var written)) Show(text[..written]);
+    }
 }

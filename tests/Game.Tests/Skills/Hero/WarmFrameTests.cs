@@ -4,6 +4,7 @@ using Duskward;
 namespace Grimhaven.Game.Tests.Skills.Hero;
 
 /// <summary>The three basic attacks firing at a ring of dummies allocate nothing once warm.</summary>
+[Collection(Grimhaven.Game.Tests.Support.MeasuredTests.Name)]
 public sealed class WarmFrameTests
 {
     [Theory]

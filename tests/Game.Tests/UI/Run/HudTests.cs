@@ -6,6 +6,7 @@ using Kestrune.Variables;
 namespace Grimhaven.Game.Tests.UI.Run;
 
 /// <summary>The HUD's counters, bars and warnings.</summary>
+[Collection(Grimhaven.Game.Tests.Support.MeasuredTests.Name)]
 public sealed class HudTests
 {
     private static Label Text(RunUiWorld run, string path) =>
@@ -105,7 +106,8 @@ public sealed class HudTests
                 run.Boot.Host.Step();
             }
         }
-        Frames();
+        // Until the hero's attack has filled its pools.
+        for (var i = 0; i < 10; i++) Frames();
 
         Assert.Equal(0, SteadyAllocation.Fewest(Frames));
     }
