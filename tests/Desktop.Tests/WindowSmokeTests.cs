@@ -47,7 +47,7 @@ public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
     }
 
     [WindowFact]
-    public void A_direct_run_shows_the_hero_among_the_dummies_under_the_hud_and_its_tutorial()
+    public void A_direct_run_shows_the_hero_on_the_ground_under_the_hud_and_its_tutorial()
     {
         using var display = VirtualDisplay.Open();
         var environment = new Dictionary<string, string>
@@ -67,8 +67,9 @@ public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
         var screen = ScreenAnalysis.Of(image, lightRegionWidth: image.Width, lightRegionHeight: image.Height);
         output.WriteLine($"dark {screen.DarkShare:P0}, hues [{string.Join(", ", screen.HueCounts)}], light {screen.LightCount}");
 
-        // The run waits under the start-of-run tutorial: the ground and dummies, the HUD's ember and gold.
-        Assert.True(screen.SectorsWithAtLeast(150) >= 3, $"Expected the ground, the dummies and the HUD in several hues: [{string.Join(", ", screen.HueCounts)}].");
+        // The run waits under the start-of-run tutorial, before any enemy comes: the ground, the pyromancer's crimson and
+        // the HUD's gold.
+        Assert.True(screen.SectorsWithAtLeast(150) >= 2, $"Expected the ground, the hero and the HUD in several hues: [{string.Join(", ", screen.HueCounts)}].");
     }
 
     public void Dispose()

@@ -20,7 +20,7 @@ internal sealed partial class HomeBuild
         bar.SetAnchors(Vector2.Zero, new Vector2(1f, 0f));
         bar.Pivot = new Vector2(0.5f, 0f);
         bar.SizeDelta = new Vector2(0f, HomeScene.FooterHeight);
-        bar.AnchoredPosition = Vector2.Zero;
+        bar.AnchoredPosition = new Vector2(0f, HomeScene.BannerReserve);
         UiKit.Panel(bar, Panel, PanelEdge, 0f, 2f);
 
         var config = assets.Config;
@@ -78,7 +78,7 @@ internal sealed partial class HomeBuild
         var config = assets.Config;
         var holder = footer.CreateChild("Notice");
         holder.Stretch();
-        var lockGO = UiKit.Rect(holder, "Locked", new Vector2(1f, 0f), new Vector2(-20f, HomeScene.FooterHeight + 16f), new Vector2(420f, 64f));
+        var lockGO = UiKit.Rect(holder, "Locked", new Vector2(1f, 0f), new Vector2(-20f, HomeScene.FooterHeight + HomeScene.BannerReserve + 16f), new Vector2(420f, 64f));
         var group = lockGO.SceneObject.AddComponent<CanvasGroup>();
         group.BlocksRaycasts = false;
         var content = UiKit.Rect(lockGO, "Content", new Vector2(0.5f), Vector2.Zero, new Vector2(420f, 64f));

@@ -20,6 +20,9 @@ internal static partial class HomeScene
     /// <summary>Height of the footer strip, in canvas units at the reference size.</summary>
     public const float FooterHeight = 92f;
 
+    /// <summary>The strip under the footer kept clear for the banner ad, in canvas units at the reference size.</summary>
+    public const float BannerReserve = 94f;
+
     public const int PopupsOrder = 10;
 
     public static void Build(EngineHost host, GameServices services, UiKit kit)
@@ -54,7 +57,7 @@ internal static partial class HomeScene
         var rect = root.AddComponent<RectTransform>();
         if (tabScreen)
         {
-            rect.Stretch(new UiPadding(0f, 0f, 0f, FooterHeight));
+            rect.Stretch(new UiPadding(0f, 0f, 0f, FooterHeight + BannerReserve));
         }
         else
         {
