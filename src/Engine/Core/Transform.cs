@@ -165,7 +165,7 @@ public sealed class Transform
         var versionBefore = PoseVersion;
 
         if (Parent is null) SceneObject.Scene.RemoveRoot(SceneObject);
-        else Parent._children.Remove(this);
+        else Parent._children.RemoveFromEnd(this);
 
         Parent = parent;
         if (parent is null) SceneObject.Scene.AddRoot(SceneObject);
@@ -194,7 +194,7 @@ public sealed class Transform
             SceneObject.Scene.MoveRoot(SceneObject, index);
             return;
         }
-        Parent._children.Remove(this);
+        Parent._children.RemoveFromEnd(this);
         Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
     }
 
@@ -230,7 +230,7 @@ public sealed class Transform
     {
         var versionBefore = PoseVersion;
         if (Parent is null) SceneObject.Scene.RemoveRoot(SceneObject);
-        else Parent._children.Remove(this);
+        else Parent._children.RemoveFromEnd(this);
         Parent = null;
         RebaseVersion(versionBefore);
     }
