@@ -73,7 +73,8 @@ public sealed partial class LeaderBoard : BaseMono
     public override void DoEnable()
     {
         base.DoEnable();
-        if (_started) return;
+        // Read once the backend is up: the screen is enabled once while home is still coming up, before its login.
+        if (_started || Backend?.UserInfoCurrent is null) return;
         _started = true;
         ResetLeaderBoard();
     }
