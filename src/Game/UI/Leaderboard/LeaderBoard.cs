@@ -61,6 +61,12 @@ public sealed partial class LeaderBoard : BaseMono
     public override void Initialize()
     {
         base.Initialize();
+        EnsureRows();
+    }
+
+    /// <summary>The rows, made once; also on the first read, since a screen made from its template after home's start is never initialised.</summary>
+    private void EnsureRows()
+    {
         if (ItemPrefab is null || Content is null || Backend is null) return;
         for (var i = _items.Count; i < Backend.MaxResults; i++)
         {
@@ -102,6 +108,7 @@ public sealed partial class LeaderBoard : BaseMono
     public void Setup()
     {
         if (Backend?.UserInfoCurrent is null) return;
+        EnsureRows();
         var rows = _isWorldTab ? Backend.GlobalUserInfos : Backend.CountryUserInfos;
         for (var i = 0; i < _items.Count; i++)
         {

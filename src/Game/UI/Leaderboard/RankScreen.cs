@@ -33,7 +33,8 @@ public static partial class RankScreen
             root.AddComponent<Canvas>();
             root.AddComponent<CanvasGroup>();
             var sheet = rect.CreateChild("Sheet");
-            sheet.Stretch(new UiPadding(24f, 24f, 24f, 110f));
+            // Clear of the gold counter above and of the footer and banner strip below.
+            sheet.Stretch(new UiPadding(24f, 24f, 80f, Duskward.Scenes.HomeScene.FooterHeight + Duskward.Scenes.HomeScene.BannerReserve + 12f));
 
             var board = BuildBoard(kit, sheet, backend, rules, tempTab);
             board.Chapters = chapters;
@@ -62,7 +63,8 @@ public static partial class RankScreen
         area.Stretch();
         var board = area.SceneObject.AddComponent(new LeaderBoard { Backend = backend, Texts = rules, TempTab = tempTab });
 
-        var side = UiKit.Rect(area, "Side", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(360f, 586f));
+        var side = UiKit.Rect(area, "Side", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(360f, 0f));
+        side.SetAnchors(new Vector2(0f, 0f), new Vector2(0f, 1f));
         UiKit.Panel(side, Panel, PanelEdge, 20f, 2f);
         kit.Text(UiKit.Rect(side, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -26f), new Vector2(320f, 44f)), "Leaderboard", 34f, Gold, Alignment.MiddleCenter, bold: true);
         kit.Text(UiKit.Rect(side, "Hint", new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(300f, 60f)),
@@ -79,17 +81,20 @@ public static partial class RankScreen
         var fight = kit.Button(side, "Fight", "Fight", new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(280f, 64f), primary: true);
         fight.Clicked += board.OnClickFightBtn;
 
-        var main = UiKit.Rect(area, "Main", new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(840f, 586f));
+        var main = UiKit.Rect(area, "Main", new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(840f, 0f));
+        main.SetAnchors(new Vector2(1f, 0f), new Vector2(1f, 1f));
         UiKit.Panel(main, Panel, PanelEdge, 20f, 2f);
         var world = Tab(kit, main, WorldTabId, "World", -110f, tempTab);
         var country = Tab(kit, main, CountryTabId, "Country", 110f, tempTab);
 
-        var viewport = UiKit.Rect(main, "Rows", new Vector2(0.5f, 0f), new Vector2(0f, 20f), new Vector2(800f, 480f));
+        var viewport = main.CreateChild("Rows");
+        viewport.Stretch(new UiPadding(20f, 20f, 84f, 20f));
         UiKit.Panel(viewport, Inset, InsetEdge, 14f, 1.5f);
         viewport.SceneObject.AddComponent<Mask>();
         var content = ListContent(viewport, 6f);
 
-        var loading = UiKit.Rect(main, "Loading", new Vector2(0.5f, 0f), new Vector2(0f, 20f), new Vector2(800f, 480f));
+        var loading = main.CreateChild("Loading");
+        loading.Stretch(new UiPadding(20f, 20f, 84f, 20f));
         UiKit.Panel(loading, Inset, InsetEdge, 14f, 1.5f);
         var failure = kit.Text(UiKit.Rect(loading, "Message", new Vector2(0.5f), new Vector2(0f, 40f), new Vector2(700f, 40f)), "", 22f, Muted, Alignment.MiddleCenter);
         var retry = kit.Button(loading, "Retry", "Retry", new Vector2(0.5f), new Vector2(0f, -30f), new Vector2(200f, 52f), primary: false);
