@@ -11,9 +11,9 @@ namespace Duskward.Scenes;
 // The shop tab: the daily reward's week of cards over the store's shelf.
 internal sealed partial class HomeBuild
 {
-    private static readonly Vector2 DayCardSize = new(140f, 150f);
+    private static readonly Vector2 DayCardSize = new(140f, 124f);
     private const float DayCardGap = 12f;
-    private const float ShopAreaHeight = 352f;
+    private const float ShopAreaHeight = 284f;
 
     private DailyReward? Daily => host.Assets.TryGet<DailyReward>("daily_reward", out var daily) ? daily : null;
 
@@ -54,30 +54,30 @@ internal sealed partial class HomeBuild
         kit.Text(UiKit.Rect(card, "Day Caption", new Vector2(0f, 1f), new Vector2(12f, -6f), new Vector2(60f, 24f)), "DAY", 14f, Muted, bold: true);
         var day = kit.Text(UiKit.Rect(card, "Day Number", new Vector2(1f, 1f), new Vector2(-12f, -6f), new Vector2(60f, 24f)), "", 20f, Parchment, Alignment.MiddleRight, bold: true);
 
-        var gold = UiKit.Rect(card, "Gold", new Vector2(0.5f), new Vector2(0f, 4f), new Vector2(120f, 80f));
-        var coin = UiKit.Rect(gold, "Coin", new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(44f));
-        UiKit.Panel(coin, Gold, GoldDeep, 22f, 2f).Shape = UiShape.Ellipse;
-        var goldValue = kit.Text(UiKit.Rect(gold, "Value", new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(120f, 30f)), "", 20f, Gold, Alignment.MiddleCenter, bold: true);
+        var gold = UiKit.Rect(card, "Gold", new Vector2(0.5f), new Vector2(0f, 12f), new Vector2(120f, 64f));
+        var coin = UiKit.Rect(gold, "Coin", new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(36f));
+        UiKit.Panel(coin, Gold, GoldDeep, 18f, 2f).Shape = UiShape.Ellipse;
+        var goldValue = kit.Text(UiKit.Rect(gold, "Value", new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(120f, 26f)), "", 19f, Gold, Alignment.MiddleCenter, bold: true);
 
-        var hero = UiKit.Rect(card, "Class", new Vector2(0.5f), new Vector2(0f, 4f), new Vector2(120f, 80f));
-        var badge = UiKit.Rect(hero, "Badge", new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(44f));
-        UiKit.Panel(badge, Ember, Gold, 22f, 2f).Shape = UiShape.Ellipse;
-        kit.Caption(badge, "\u2665", 24f, Parchment, bold: true);
-        var className = kit.Text(UiKit.Rect(hero, "Name", new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(130f, 30f)), "", 17f, Parchment, Alignment.MiddleCenter, bold: true);
+        var hero = UiKit.Rect(card, "Class", new Vector2(0.5f), new Vector2(0f, 12f), new Vector2(120f, 64f));
+        var badge = UiKit.Rect(hero, "Badge", new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(36f));
+        UiKit.Panel(badge, Ember, Gold, 18f, 2f).Shape = UiShape.Ellipse;
+        kit.Caption(badge, "\u2665", 20f, Parchment, bold: true);
+        var className = kit.Text(UiKit.Rect(hero, "Name", new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(130f, 26f)), "", 16f, Parchment, Alignment.MiddleCenter, bold: true);
         className.RichText = false;
 
-        var noAds = UiKit.Rect(card, "No Ads", new Vector2(0.5f), new Vector2(0f, 4f), new Vector2(120f, 80f));
-        var sign = UiKit.Rect(noAds, "Sign", new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(44f));
-        UiKit.Panel(sign, Inset, EmberBright, 22f, 3f).Shape = UiShape.Ellipse;
-        kit.Caption(sign, "AD", 16f, EmberBright, bold: true);
-        kit.Text(UiKit.Rect(noAds, "Caption", new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(120f, 30f)), "NO ADS", 17f, Parchment, Alignment.MiddleCenter, bold: true);
+        var noAds = UiKit.Rect(card, "No Ads", new Vector2(0.5f), new Vector2(0f, 12f), new Vector2(120f, 64f));
+        var sign = UiKit.Rect(noAds, "Sign", new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(36f));
+        UiKit.Panel(sign, Inset, EmberBright, 18f, 3f).Shape = UiShape.Ellipse;
+        kit.Caption(sign, "AD", 14f, EmberBright, bold: true);
+        kit.Text(UiKit.Rect(noAds, "Caption", new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(120f, 26f)), "NO ADS", 16f, Parchment, Alignment.MiddleCenter, bold: true);
 
         var passed = card.CreateChild("Claimed");
         passed.Stretch();
         UiKit.Panel(passed, Overlay, Color.Clear, 16f, 0f).RaycastTarget = false;
-        var check = UiKit.Rect(card, "Checkmark", new Vector2(0.5f), new Vector2(0f, 4f), new Vector2(60f));
-        kit.Caption(check, "\u2713", 52f, Gold, bold: true);
-        var claim = kit.Button(card, "Claim", "CLAIM", new Vector2(0.5f, 0f), new Vector2(0f, 8f), new Vector2(116f, 34f), primary: true);
+        var check = UiKit.Rect(card, "Checkmark", new Vector2(0.5f), new Vector2(0f, 4f), new Vector2(52f));
+        kit.Caption(check, "\u2713", 44f, Gold, bold: true);
+        var claim = kit.Button(card, "Claim", "CLAIM", new Vector2(0.5f, 0f), new Vector2(0f, 6f), new Vector2(116f, 30f), primary: true);
 
         var item = HomeScene.Add(card.SceneObject, services, new DailyRewardItem
         {

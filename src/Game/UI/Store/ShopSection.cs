@@ -14,9 +14,9 @@ namespace Duskward.UI;
 public static class ShopSection
 {
     /// <summary>Width and height of one card in reference pixels.</summary>
-    public static readonly Vector2 CardSize = new(196f, 284f);
+    public static readonly Vector2 CardSize = new(196f, 232f);
 
-    private const float HeadingHeight = 56f;
+    private const float HeadingHeight = 44f;
 
     /// <summary>The channels and variables a card needs beside its product; each is optional.</summary>
     public sealed record Wiring(Ticker? Ticker, DictionaryEvent? PurchaseProductEvent, StringVariable? TempGiftClaimId, Event? ShowGiftClaimPopupEvent);
@@ -55,15 +55,17 @@ public static class ShopSection
         var card = shelf.CreateChild("Card " + product.Id);
         card.SizeDelta = CardSize;
         UiKit.Panel(card, Panel, PanelEdge, 16f, 2f);
-        var glow = UiKit.Rect(card, "Glow", new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(120f, 104f));
+        var glow = UiKit.Rect(card, "Glow", new Vector2(0.5f, 1f), new Vector2(0f, -10f), new Vector2(110f, 80f));
         UiKit.Panel(glow, Inset, InsetEdge, 14f, 1.5f);
         var emblem = UiKit.Rect(glow, "Emblem", new Vector2(0.5f), Vector2.Zero, new Vector2(96f));
+        // Emblems are drawn for 96 units; the card shows them smaller.
+        emblem.Transform.LocalScale = new System.Numerics.Vector3(0.72f);
         ProductEmblem.Draw(kit, emblem, product.Icon);
 
-        var title = Line(kit, card, "Title", -130f, 26f, 20f, Parchment, bold: true);
-        var desc = Line(kit, card, "Desc", -168f, 44f, 14f, Muted, bold: false);
+        var title = Line(kit, card, "Title", -96f, 26f, 19f, Parchment, bold: true);
+        var desc = Line(kit, card, "Desc", -126f, 40f, 13f, Muted, bold: false);
         desc.Wrap = true;
-        var buy = kit.Button(card, "Buy", "", new Vector2(0.5f, 0f), new Vector2(0f, 14f), new Vector2(CardSize.X - 40f, 42f), primary: true);
+        var buy = kit.Button(card, "Buy", "", new Vector2(0.5f, 0f), new Vector2(0f, 12f), new Vector2(CardSize.X - 40f, 38f), primary: true);
         var price = buy.SceneObject.GetComponentInChildren<Label>()!;
 
         var ui = card.SceneObject.AddComponent(new ProductUI
