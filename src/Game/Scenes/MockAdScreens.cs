@@ -18,6 +18,12 @@ namespace Duskward.Scenes;
 internal sealed class MockAdScreens
 {
     public const int SortingOrder = 500;
+
+    /// <summary>
+    /// The banner's own drawing order: over the home footer and the run's controls, under every game popup, so a modal
+    /// popup's veil covers it rather than the banner covering the popup's buttons.
+    /// </summary>
+    public const int BannerSortingOrder = 8;
     private static readonly Vector2 BannerSize = new(728f, 90f);
 
     private RectTransform _bannerRect = null!;
@@ -35,7 +41,7 @@ internal sealed class MockAdScreens
     {
         var screens = new MockAdScreens();
         var canvas = ScreenCanvas.Create(owner.Host, "Mock Ads", SortingOrder, owner.Transform);
-        screens.BuildBanner(canvas, kit, services);
+        screens.BuildBanner(ScreenCanvas.Create(owner.Host, "Mock Banner", BannerSortingOrder, owner.Transform), kit, services);
         screens.Interstitial = FullScreen(canvas, kit, services, "Interstitial", "A word from our sponsors",
             "A simulated interstitial ad.", screens.CloseInterstitial, out var interstitialPanel);
         var close = kit.Button(interstitialPanel, "Close", "Close", new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(200f, 52f), primary: true);
