@@ -97,10 +97,6 @@ internal sealed class QuadBatch : IDisposable
     public void Triangle(Vector2 a, Vector2 b, Vector2 c, PremultipliedColor ca, PremultipliedColor cb, PremultipliedColor cc) =>
         Quad(a, b, c, c, WhiteUv, WhiteUv, WhiteUv, WhiteUv, new QuadColors(ca, cb, cc, cc));
 
-    /// <summary>A textured triangle in one colour.</summary>
-    public void Triangle(Vector2 a, Vector2 b, Vector2 c, Vector2 ua, Vector2 ub, Vector2 uc, PremultipliedColor color) =>
-        Quad(a, b, c, c, ua, ub, uc, uc, new QuadColors(color));
-
     public void Dispose()
     {
         _buffer?.Dispose();

@@ -21,17 +21,19 @@ public sealed partial class RaylibUiRenderer
     private void DrawImage(in UiDrawCommand command, in Matrix3x2 transform)
     {
         var offset = Vector2.Zero;
-        var hasTexture = command.Sprite is { } sprite && _atlas.TryGetOffset(sprite.Texture, out offset);
+        var sprite = command.Sprite;
+        var hasTexture = sprite is not null && _atlas.TryGetOffset(sprite.Texture, out offset);
         if (hasTexture && command.ImageType == ImageType.Sliced)
         {
             DrawSliced(command, transform, offset);
             return;
         }
+        var uv = hasTexture ? SpriteUv(sprite!, offset) : default;
         var scale = PixelScale(transform);
         BuildShape(_outer, command, hasTexture, scale);
         if (command.ImageType == ImageType.Filled && command.FillAmount < 1f)
         {
-            DrawFilled(command, transform, hasTexture);
+            DrawFilled(command, transform, hasTexture, uv);
             return;
         }
         var outline = !hasTexture && command.OutlineWidth > 0f;
@@ -42,12 +44,8 @@ public sealed partial class RaylibUiRenderer
             DrawRing(_outer, _inner, transform, command.OutlineColor);
             return;
         }
-        FillPolygon(_outer, transform, command.Color, feather: !hasTexture, hasTexture, command.Rect, SpriteUv(command.Sprite, hasTexture));
+        FillPolygon(_outer, transform, command.Color, feather: !hasTexture, hasTexture, command.Rect, uv);
     }
-
-    /// <summary>A sprite's atlas coordinates (left, top, right, bottom) when it is drawn textured.</summary>
-    private Vector4 SpriteUv(UiSprite? sprite, bool textured) =>
-        textured && sprite is not null && TrySpriteUv(sprite, out var uv) ? uv : default;
 
     private static void BuildShape(ConvexPolygon polygon, in UiDrawCommand command, bool hasTexture, float scale, float inset = 0f)
     {
@@ -72,12 +70,11 @@ public sealed partial class RaylibUiRenderer
     private static int CornerSegments(float radiusPixels) => Math.Clamp((int)MathF.Ceiling(radiusPixels / 2.5f), 2, 16);
 
     /// <summary>Cuts <see cref="_outer"/> to the fill and draws it; radial fills over half a turn draw as two convex pieces.</summary>
-    private void DrawFilled(in UiDrawCommand command, in Matrix3x2 transform, bool textured)
+    private void DrawFilled(in UiDrawCommand command, in Matrix3x2 transform, bool textured, Vector4 uv)
     {
         var rect = command.Rect;
         var amount = command.FillAmount;
         var feather = !textured;
-        var uv = SpriteUv(command.Sprite, textured);
         switch (command.FillMethod)
         {
             case FillMethod.Horizontal:

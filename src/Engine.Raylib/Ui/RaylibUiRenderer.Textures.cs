@@ -87,11 +87,17 @@ public sealed partial class RaylibUiRenderer
             uv = default;
             return false;
         }
+        uv = SpriteUv(sprite, offset);
+        return true;
+    }
+
+    /// <summary>Atlas texture coordinates (left, top, right, bottom) of a sprite whose texture lies at <paramref name="offset"/>.</summary>
+    private Vector4 SpriteUv(UiSprite sprite, Vector2 offset)
+    {
         var source = sprite.Source;
         var min = _atlas.Uv(offset + source.Min);
         var max = _atlas.Uv(offset + source.Max);
-        uv = new Vector4(min.X, min.Y, max.X, max.Y);
-        return true;
+        return new Vector4(min.X, min.Y, max.X, max.Y);
     }
 
     /// <summary>One textured quad from its lower-left and upper-right corners (element space) and their texture coordinates.</summary>

@@ -33,7 +33,7 @@ internal sealed unsafe class UiAtlas : IDisposable
 
     public void Add(RaylibFontMetrics font)
     {
-        if (_glyphUv.ContainsKey(font) || _fonts.Contains(font)) return;
+        if (_fonts.Contains(font)) return;
         _fonts.Add(font);
         _stale = true;
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.Rendering.Art;
@@ -15,13 +14,7 @@ namespace Grimhaven.Engine.Rendering;
 /// </summary>
 public sealed class TextRenderer : Renderer
 {
-    // Room for any long in invariant digits with its sign.
-    private const int NumberCapacity = 20;
-
-    private string _text = "";
-    private char[] _buffer = [];
-    // Characters of the buffer in use; -1 while the text is the string.
-    private int _bufferLength = -1;
+    private CharacterText _text;
 
     /// <summary>
     /// The text as a string. Reading it after <see cref="SetNumber"/> or <see cref="SetText"/> builds the string once
@@ -29,37 +22,18 @@ public sealed class TextRenderer : Renderer
     /// </summary>
     public string Text
     {
-        get
-        {
-            if (_bufferLength < 0) return _text;
-            _text = new string(_buffer, 0, _bufferLength);
-            _bufferLength = -1;
-            return _text;
-        }
-        set
-        {
-            _text = value ?? "";
-            _bufferLength = -1;
-        }
+        get => _text.AsString();
+        set => _text.Set(value);
     }
 
     /// <summary>The characters drawn, without building a string; valid until the text next changes.</summary>
-    public ReadOnlySpan<char> Characters => _bufferLength >= 0 ? _buffer.AsSpan(0, _bufferLength) : _text;
+    public ReadOnlySpan<char> Characters => _text.Characters.Span;
 
     /// <summary>Shows <paramref name="value"/> in invariant digits (a minus sign when negative, no grouping).</summary>
-    public void SetNumber(long value)
-    {
-        EnsureBuffer(NumberCapacity);
-        value.TryFormat(_buffer, out _bufferLength, default, CultureInfo.InvariantCulture);
-    }
+    public void SetNumber(long value) => _text.SetNumber(value);
 
     /// <summary>Shows a copy of <paramref name="characters"/> (for text formatted by the caller into a span).</summary>
-    public void SetText(ReadOnlySpan<char> characters)
-    {
-        EnsureBuffer(characters.Length);
-        characters.CopyTo(_buffer);
-        _bufferLength = characters.Length;
-    }
+    public void SetText(ReadOnlySpan<char> characters) => _text.Set(characters);
 
     /// <summary>Height of a line in world units, before the object's scale.</summary>
     public float FontSize { get; set; } = 0.5f;
@@ -94,10 +68,5 @@ public sealed class TextRenderer : Renderer
         min = new Vector2(left, -size * 0.5f);
         max = new Vector2(left + width, size * 0.5f);
         return true;
-    }
-
-    private void EnsureBuffer(int length)
-    {
-        if (_buffer.Length < length) _buffer = new char[Math.Max(length, Math.Max(NumberCapacity, _buffer.Length * 2))];
     }
 }

@@ -1,7 +1,7 @@
-using System.Globalization;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Grimhaven.Engine.Mathematics;
+using Grimhaven.Engine.Rendering;
 
 namespace Grimhaven.Engine.UI;
 
@@ -13,11 +13,7 @@ namespace Grimhaven.Engine.UI;
 public sealed class Label : Graphic
 {
     private readonly List<TextGlyph> _glyphs = [];
-    private string _text = "";
-    // Characters shown from the label's own buffer (SetText, SetNumber) instead of a string.
-    private char[]? _chars;
-    private int _charCount;
-    private bool _fromChars;
+    private CharacterText _text;
     private IFontMetrics? _font;
     private float _fontSize = 24f;
     private Alignment _alignment = Alignment.UpperLeft;
@@ -44,22 +40,10 @@ public sealed class Label : Graphic
     /// <summary>The text; with <see cref="RichText"/> on, the tags &lt;color=…&gt;, &lt;size=…&gt;, &lt;br&gt; and &lt;sprite=…&gt; are read.</summary>
     public string Text
     {
-        get
-        {
-            if (_fromChars)
-            {
-                _text = new string(_chars!, 0, _charCount);
-                _fromChars = false;
-            }
-            return _text;
-        }
+        get => _text.AsString();
         set
         {
-            value ??= "";
-            if (!_fromChars && string.Equals(value, _text, StringComparison.Ordinal)) return;
-            _text = value;
-            _fromChars = false;
-            Invalidate();
+            if (_text.Set(value)) Invalidate();
         }
     }
 
@@ -69,23 +53,14 @@ public sealed class Label : Graphic
     /// </summary>
     public void SetText(ReadOnlySpan<char> characters)
     {
-        if (characters.SequenceEqual(Characters.Span)) return;
-        if (_chars is null || _chars.Length < characters.Length) _chars = new char[Math.Max(characters.Length, 32)];
-        characters.CopyTo(_chars);
-        _charCount = characters.Length;
-        _fromChars = true;
-        Invalidate();
+        if (_text.Set(characters)) Invalidate();
     }
 
     /// <summary>Shows <paramref name="value"/> in invariant digits without allocating (see <see cref="SetText"/>).</summary>
     public void SetNumber(long value)
     {
-        Span<char> digits = stackalloc char[20];
-        value.TryFormat(digits, out var written, provider: CultureInfo.InvariantCulture);
-        SetText(digits[..written]);
+        if (_text.SetNumber(value)) Invalidate();
     }
-
-    private ReadOnlyMemory<char> Characters => _fromChars ? _chars.AsMemory(0, _charCount) : _text.AsMemory();
 
     /// <summary>
     /// Whether tags are read. Off (plain text) shows every character as written: use it for names,
@@ -259,13 +234,13 @@ public sealed class Label : Graphic
     }
 
     private TextRequest Request(IFontMetrics font, IReadOnlyList<UiSprite> icons, float fontSize, Vector2 box) =>
-        new(Characters, _richText, font, fontSize, _lineSpacing, _wrap, box.X, box.Y, _alignment, icons);
+        new(_text.Characters, _richText, font, fontSize, _lineSpacing, _wrap, box.X, box.Y, _alignment, icons);
 
     private TextExtent Measure(float width, bool wrap)
     {
         var font = ResolvedFont;
         var icons = _icons ?? Host.Ui.InlineIcons;
-        var request = new TextRequest(Characters, _richText, font, _bestFit ? _maxSize : _fontSize, _lineSpacing, wrap, width, float.PositiveInfinity, _alignment, icons);
+        var request = new TextRequest(_text.Characters, _richText, font, _bestFit ? _maxSize : _fontSize, _lineSpacing, wrap, width, float.PositiveInfinity, _alignment, icons);
         return Host.Ui.TextLayout.Layout(request, null);
     }
 
