@@ -1,11 +1,10 @@
 using System.Numerics;
+using Grimhaven.Engine.Mathematics;
 
 namespace Duskward;
 
 public partial class Enemy
 {
-    private const float MinDistance = 1e-5f;
-
     /// <summary>
     /// A flock member keeps the heading the spawner gave it, except near a spawn bound, where it re-aims at the hero;
     /// every other enemy aims at the nearest living member of the hero's side (the hero and its allies).
@@ -15,12 +14,12 @@ public partial class Enemy
         if (Flock)
         {
             if (CameraConfig?.Value is { } arena && arena.IsEqualLimit(Position) && Player?.Value is { } hero)
-                FlockDir = Towards(hero.Position);
+                FlockDir = Vectors.Normalize(hero.Position - Position);
             Direction = FlockDir;
             return;
         }
         Target = GetNearestEnemy(null, Position, float.PositiveInfinity);
-        Direction = Target is null ? Vector3.Zero : Towards(Target.Position);
+        Direction = Target is null ? Vector3.Zero : Vectors.Normalize(Target.Position - Position);
     }
 
     /// <summary>Walks along <see cref="Character.Direction"/> at the flock or move speed, halved while slowed.</summary>
@@ -52,11 +51,4 @@ public partial class Enemy
 
     /// <summary>A direction counts as none below this squared length.</summary>
     public static bool IsZero(Vector3 direction) => direction.LengthSquared() < 1e-10f;
-
-    private Vector3 Towards(Vector3 point)
-    {
-        var offset = point - Position;
-        var length = offset.Length();
-        return length > MinDistance ? offset / length : Vector3.Zero;
-    }
 }

@@ -91,15 +91,11 @@ public partial class Enemy
 
     private void StartFade()
     {
-        if (!Alive)
+        // A sprite has no tint to fade to; a body killed during the hold plays its death clip in its own colours, not
+        // stuck white.
+        if (!Alive || Animator is not { } skeleton)
         {
-            // Killed during the hold: the body plays its death clip in its own colours, not stuck white.
             ((Renderer?)Animator ?? SpriteRenderer)?.Properties.SetFloat(RenderPropertyId.FillAlpha, 0f);
-            return;
-        }
-        if (Animator is not { } skeleton)
-        {
-            SpriteRenderer?.Properties.SetFloat(RenderPropertyId.FillAlpha, 0f);
             return;
         }
         _fill ??= () => Animator?.Properties.GetFloat(RenderPropertyId.FillAlpha) ?? 0f;

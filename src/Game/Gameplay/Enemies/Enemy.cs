@@ -16,7 +16,6 @@ namespace Duskward;
 public partial class Enemy : Character, ISkillCaster
 {
     private State[]? _states;
-    private float _flockSpeed;
 
     /// <summary>The stat in use: the template's until <see cref="SetStat(EnemyStat)"/> replaces it.</summary>
     public EnemyStat? Stat { get; set; }
@@ -63,7 +62,7 @@ public partial class Enemy : Character, ISkillCaster
 
     public Vector3 FlockDir { get; private set; }
 
-    public float FlockSpeed { get => _flockSpeed; set => _flockSpeed = value; }
+    public float FlockSpeed { get; set; }
 
     /// <summary>The target chosen by the last steering update.</summary>
     public IDamageTaker? Target { get; private set; }
@@ -141,12 +140,7 @@ public partial class Enemy : Character, ISkillCaster
     ];
 
     /// <summary>Stores <paramref name="stat"/>, resets the values from it and sets up this enemy's attack.</summary>
-    public void SetStat(EnemyStat stat)
-    {
-        Stat = stat;
-        ResetStats();
-        SetUpAttack();
-    }
+    public void SetStat(EnemyStat stat) => SetStat(stat, 0f, 0f, 0f);
 
     /// <summary>As <see cref="SetStat(EnemyStat)"/>, with the endless mode's growth added to health and speeds.</summary>
     public void SetStat(EnemyStat stat, float addMaxHp, float addMoveSpeed, float addFlockSpeed)

@@ -15,8 +15,8 @@ public sealed class EnemyAttackState(Enemy enemy) : EnemyState(enemy)
 
     public override void OnStateUpdate()
     {
-        if (Enemy.KnockBackDuration > 0f) ChangeState<EnemyKnockBackState>();
-        else if (Enemy.StunDuration > 0f) ChangeState<EnemyStunState>();
+        if (Enemy.IsKnockBack) ChangeState<EnemyKnockBackState>();
+        else if (Enemy.IsStun) ChangeState<EnemyStunState>();
         else if (attack is not { Using: true }) ChangeState<EnemyIdleState>();
     }
 

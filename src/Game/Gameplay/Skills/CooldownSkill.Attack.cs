@@ -20,17 +20,18 @@ public partial class CooldownSkill
     /// <summary>
     /// Starts the hero's attack animation at <paramref name="timeScale"/>; <see cref="canFire"/> is set at its firing event and
     /// the hero's <see cref="IHero.IsAttackDone"/> at its end. A hero without an attack clip fires at once; other casters do nothing.
+    /// True when the shot must wait for <see cref="FireEventWait"/>, false when it may fire at once.
     /// </summary>
-    protected void PlayCasterAttack(float timeScale)
+    protected bool PlayCasterAttackAwaitsFire(float timeScale)
     {
-        if (Caster is not IHero hero) return;
+        if (Caster is not IHero hero) return !canFire;
         if (hero.AttackAnim == Skeleton.NoClip)
         {
             hero.IsAttacking = false;
             hero.IsPlayedAttackAnim = false;
             hero.IsAttackDone = true;
             canFire = true;
-            return;
+            return false;
         }
         hero.IsAttacking = true;
         hero.IsPlayedAttackAnim = false;
@@ -38,6 +39,7 @@ public partial class CooldownSkill
         canFire = false;
         hero.TimeScalseAttack = timeScale;
         ListenToAttack(hero.Animator);
+        return true;
     }
 
     /// <summary>Stops listening to the attack and ends the hero's attack state.</summary>

@@ -41,13 +41,10 @@ public partial class ChapterSpawner
                     _spawner.ClearField();
                     var hero = _spawner.Player?.Value?.Position ?? Vector3.Zero;
                     _position = _spawner.CurrentCameraConfig?.Value?.ClampPositionBoss(hero) ?? hero;
-                    _fence = _spawner.RaiseFence(FencePrefab, ref _position);
-                    _spawner.OnBossBeginEvent?.Raise();
-                    _spawner.ShowBossSign(_position);
+                    _fence = _spawner.AnnounceBoss(FencePrefab, ref _position);
                     return WaitSeconds(BossSignSeconds, 1);
                 case 1:
-                    _spawner.BossSign?.SetActive(false);
-                    _boss = _spawner.SpawnBos(_spawner.GetRandomEnemy(Enemies), _position);
+                    _boss = _spawner.BringBoss(Enemies, _position);
                     return WaitUntil(_bossGone, 2);
                 default:
                     _fence?.Hide();
@@ -82,8 +79,30 @@ public partial class ChapterSpawner
         }
     }
 
-    /// <summary>Spawns and shows the fence, moving <paramref name="position"/> a quarter of its size along the corridor.</summary>
-    protected Fence? RaiseFence(Template? prefab, ref Vector3 position)
+    /// <summary>
+    /// The start of a boss fight: the fence, if any, rises (moving <paramref name="position"/> a quarter of its size along
+    /// the corridor), the begin event is raised and the sign shows at the position.
+    /// </summary>
+    protected Fence? AnnounceBoss(Template? fencePrefab, ref Vector3 position)
+    {
+        var fence = RaiseFence(fencePrefab, ref position);
+        OnBossBeginEvent?.Raise();
+        if (BossSign is not null)
+        {
+            BossSign.Transform.Position = position;
+            BossSign.SetActive(true);
+        }
+        return fence;
+    }
+
+    /// <summary>The sign goes and a boss drawn from <paramref name="enemies"/> appears at <paramref name="position"/>.</summary>
+    protected IBoss? BringBoss(IReadOnlyList<EnemySpawnProbability> enemies, Vector3 position)
+    {
+        BossSign?.SetActive(false);
+        return SpawnBos(GetRandomEnemy(enemies), position);
+    }
+
+    private Fence? RaiseFence(Template? prefab, ref Vector3 position)
     {
         if (prefab is null || Pools is null) return null;
         var fence = Pools.Spawn<Fence>(prefab);
@@ -92,12 +111,5 @@ public partial class ChapterSpawner
         fence.Transform.Position = position;
         fence.Show();
         return fence;
-    }
-
-    protected void ShowBossSign(Vector3 position)
-    {
-        if (BossSign is null) return;
-        BossSign.Transform.Position = position;
-        BossSign.SetActive(true);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhaven.Engine.Mathematics;
 
 namespace Duskward;
 
@@ -14,7 +15,7 @@ public partial class ChapterSpawner
             if (spawner.HeroAlive)
             {
                 var centre = spawner.GetRandomPosOutside();
-                var heading = Normalised(spawner.Player!.Value!.Position - centre);
+                var heading = Vectors.Normalize(spawner.Player!.Value!.Position - centre);
                 var count = 3 * spawner.Settings.EnemyCountInFlock;
                 var radius = spawner.Settings.FlockRadius;
                 for (var i = 0; i < count; i++)

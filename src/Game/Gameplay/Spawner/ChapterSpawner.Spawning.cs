@@ -1,12 +1,11 @@
 using System.Numerics;
+using Grimhaven.Engine.Mathematics;
 using Kestrune.DebugUtils;
 
 namespace Duskward;
 
 public partial class ChapterSpawner
 {
-    private const float MinLength = 0.00001f;
-
     private readonly HashSet<EnemyPrefab> _reportedWithoutTemplate = [];
 
     /// <summary>
@@ -104,16 +103,10 @@ public partial class ChapterSpawner
         var hero = Player?.Value;
         var heading = hero?.Direction ?? Vector3.Zero;
         var centre = hero?.Position ?? Vector3.Zero;
-        return Clamp(centre + Normalised(new Vector3(heading.X + random.X, 0f, heading.Z + random.Y)) * radius);
+        return Clamp(centre + Vectors.Normalize(new Vector3(heading.X + random.X, 0f, heading.Z + random.Y)) * radius);
     }
 
     private Vector3 Clamp(Vector3 point) => CurrentCameraConfig?.Value is { } arena ? arena.ClampSpawnPosition(point) : point;
-
-    private static Vector3 Normalised(Vector3 v)
-    {
-        var length = v.Length();
-        return length > MinLength ? v / length : Vector3.Zero;
-    }
 
     private Grimhaven.Engine.Core.Template? TemplateOf(EnemySpawnProbability entry)
     {

@@ -25,7 +25,7 @@ public partial class ChapterSpawner
                 if (spawner.HeroAlive) SpawnRing();
                 _t = 0f;
                 // No time between rings: the next ring waits one random period rather than coming in the same frame.
-                if (_t >= spawner.SpawnWaveInterval) return WaitSeconds(spawner.SpawnRandomInterval, Ring);
+                if (spawner.SpawnWaveInterval <= 0f) return WaitSeconds(spawner.SpawnRandomInterval, Ring);
             }
             _t += spawner.SpawnRandomInterval;
             if (spawner.HeroAlive) spawner.Spawn(spawner.GetRandomEnemy(Enemies), spawner.GetRandomPosOutside(), ignoreMax: false);

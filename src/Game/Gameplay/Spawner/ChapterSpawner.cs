@@ -136,7 +136,7 @@ public partial class ChapterSpawner : BaseMono
         ArgumentNullException.ThrowIfNull(chapterLevel);
         ChapterLevel = chapterLevel;
         _configs.Clear();
-        foreach (var step in chapterLevel.SpawnConfigs) _configs.Enqueue(step);
+        RefillSchedule();
     }
 
     /// <summary>Wired to the win event: the level is won.</summary>

@@ -23,13 +23,10 @@ public partial class InfinityChapterSpawner
             {
                 spawner.IsBossFighting = true;
                 _position = Vector3.Zero;
-                _fence = spawner.RaiseFence(FencePrefab, ref _position);
-                spawner.OnBossBeginEvent?.Raise();
-                spawner.ShowBossSign(_position);
+                _fence = spawner.AnnounceBoss(FencePrefab, ref _position);
                 return WaitSeconds(BossSignSeconds, 1);
             }
-            spawner.BossSign?.SetActive(false);
-            spawner.SpawnBos(spawner.GetRandomEnemy(Enemies), _position);
+            spawner.BringBoss(Enemies, _position);
             _fence?.Hide();
             spawner.IsBossFighting = false;
             return false;

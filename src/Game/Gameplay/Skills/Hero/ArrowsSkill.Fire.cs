@@ -19,10 +19,8 @@ public partial class ArrowsSkill
             {
                 case 0:
                     _basicAttack = _skill.IsCasterDefaultSkill();
-                    if (!_basicAttack) goto case 1;
-                    _skill.PlayCasterAttack(_skill.IsUntimate ? 3f : 1f);
-                    if (_skill.canFire) goto case 1;
-                    return WaitUntil(_skill.FireEventWait, 1);
+                    if (_basicAttack && _skill.PlayCasterAttackAwaitsFire(_skill.IsUntimate ? 3f : 1f)) return WaitUntil(_skill.FireEventWait, 1);
+                    goto case 1;
                 case 1:
                     if (_skill.Caster is { } caster) _skill.Shoot(caster, _basicAttack);
                     if (!_basicAttack || _skill.AttackDoneWait.Condition()) goto case 2;

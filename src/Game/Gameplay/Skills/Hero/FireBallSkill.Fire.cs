@@ -33,10 +33,8 @@ public partial class FireBallSkill
                     }
                     _target = _targets.Next(caster);
                     if (_target is null) return WaitSeconds(Interval, 3);
-                    if (_index != 0 || !_skill.IsCasterDefaultSkill()) goto case 2;
-                    _skill.PlayCasterAttack(1f);
-                    if (_skill.canFire) goto case 2;
-                    return WaitUntil(_skill.FireEventWait, 2);
+                    if (_index == 0 && _skill.IsCasterDefaultSkill() && _skill.PlayCasterAttackAwaitsFire(1f)) return WaitUntil(_skill.FireEventWait, 2);
+                    goto case 2;
                 case 2:
                     if (_skill.Caster is { } shooter && _target is not null) _skill.Launch(shooter, _target, _skill.IsCasterDefaultSkill());
                     _target = null;

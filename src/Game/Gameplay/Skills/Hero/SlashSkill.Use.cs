@@ -24,10 +24,8 @@ public partial class SlashSkill
             {
                 case 0:
                     _basicAttack = _skill.IsCasterDefaultSkill();
-                    if (!_basicAttack) goto case 1;
-                    _skill.PlayCasterAttack(1f);
-                    if (_skill.canFire) goto case 1;
-                    return WaitUntil(_skill.FireEventWait, 1);
+                    if (_basicAttack && _skill.PlayCasterAttackAwaitsFire(1f)) return WaitUntil(_skill.FireEventWait, 1);
+                    goto case 1;
                 case 1:
                     if (_basicAttack && _skill.CountUsedSkill == UsesBeforeSpin)
                     {
