@@ -14,11 +14,9 @@ public static class Unit1
 
     public static ShortDouble.Unit Find(double v)
     {
-        // Zero, the infinities and NaN have no exponent; the formatter prints them in full.
-        var e = Math.Floor(Math.Log10(Math.Abs(v)));
-        if (!double.IsFinite(e) || e < 0) return Zero;
-        if (e < FirstPowerUnit) return Units[(int)e / 3];
-        return e < Units.Length + 5 ? Units[(int)e - 10] : Infinity;
+        if (!UnitLookup.TryExponent(v, out var e)) return Zero;
+        if (e < FirstPowerUnit) return Units[e / 3];
+        return e < Units.Length + 5 ? Units[e - 10] : Infinity;
     }
 
     private static ShortDouble.Unit[] Build()

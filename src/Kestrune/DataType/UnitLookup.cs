@@ -10,9 +10,20 @@ internal static class UnitLookup
     /// </summary>
     public static ShortDouble.Unit ByThousands(double v, ShortDouble.Unit[] units, ShortDouble.Unit zero, ShortDouble.Unit infinity)
     {
-        var e = Math.Floor(Math.Log10(Math.Abs(v)));
-        if (!double.IsFinite(e) || e < 0) return zero;
-        var q = (long)e / 3;
+        if (!TryExponent(v, out var e)) return zero;
+        var q = e / 3;
         return q < units.Length ? units[q] : infinity;
+    }
+
+    /// <summary>
+    /// floor(log10(|v|)) when it is 0 or more; false for magnitudes below 1 and for zero, the infinities
+    /// and NaN, none of which takes a suffix.
+    /// </summary>
+    public static bool TryExponent(double v, out int exponent)
+    {
+        var e = Math.Floor(Math.Log10(Math.Abs(v)));
+        var hasExponent = double.IsFinite(e) && e >= 0;
+        exponent = hasExponent ? (int)e : 0;
+        return hasExponent;
     }
 }

@@ -47,10 +47,6 @@ public static class TimeUtils
     /// <summary>Milliseconds to seconds, computed in single precision.</summary>
     public static double MinisecondsToSeconds(int miniseconds) => miniseconds / 1000f;
 
-    /// <summary>
-    /// A span as "d:hh:mm:ss" when it reaches a day, "hh:mm:ss" when it reaches an hour, else "mm:ss";
-    /// fractions of a second are dropped.
-    /// </summary>
     /// <summary>As <see cref="FormatTimeSpan"/>, written into <paramref name="destination"/> without allocating.</summary>
     public static bool TryFormatTimeSpan(double seconds, Span<char> destination, out int written)
     {
@@ -61,12 +57,15 @@ public static class TimeUtils
         return destination.TryWrite(culture, $"{span.Minutes:00}:{span.Seconds:00}", out written);
     }
 
+    /// <summary>
+    /// A span as "d:hh:mm:ss" when it reaches a day, "hh:mm:ss" when it reaches an hour, else "mm:ss";
+    /// fractions of a second are dropped.
+    /// </summary>
     public static string FormatTimeSpan(double seconds)
     {
-        var span = TimeSpan.FromTicks(SecondsToTicks(seconds));
-        var culture = CultureInfo.InvariantCulture;
-        if (span.Days > 0) return string.Format(culture, "{0}:{1:00}:{2:00}:{3:00}", span.Days, span.Hours, span.Minutes, span.Seconds);
-        if (span.Hours > 0) return string.Format(culture, "{0:00}:{1:00}:{2:00}", span.Hours, span.Minutes, span.Seconds);
-        return string.Format(culture, "{0:00}:{1:00}", span.Minutes, span.Seconds);
+        // The longest span a tick count holds is eight digits of days and three fields.
+        Span<char> text = stackalloc char[32];
+        TryFormatTimeSpan(seconds, text, out var written);
+        return new string(text[..written]);
     }
 }

@@ -5,15 +5,14 @@ public sealed partial class EditorMediation
     public override void LoadBanner(BannerPosition position)
     {
         BannerPosition = Enum.IsDefined(position) ? position : BannerPosition.Bottom;
-        if (!SimulateLoad(BannerLoadSuccessProbability, ref _bannerLoaded)) OnBannerFailedToLoad.Raise(BannerLoadFailed);
-        else OnBannerLoaded.Raise();
+        SimulateLoad(BannerLoadSuccessProbability, ref _bannerLoaded, OnBannerLoaded, OnBannerFailedToLoad, BannerLoadFailed);
     }
 
     public override void ShowBanner()
     {
         if (Volatile.Read(ref _bannerLoaded) == 0 || Interlocked.Exchange(ref _bannerVisible, 1) != 0) return;
         OnBannerOpening.Raise();
-        OnBannerAdPaid.Raise("banner", SimulatedRevenue, SimulatedNetwork, "placement", "adFormat");
+        RaisePaid(OnBannerAdPaid, "banner");
     }
 
     /// <summary>Hides a visible banner and raises its closed event, so the mock strip goes too.</summary>
@@ -22,41 +21,23 @@ public sealed partial class EditorMediation
         if (Interlocked.Exchange(ref _bannerVisible, 0) != 0) OnBannerClosed.Raise();
     }
 
-    public override void LoadInterstitial()
-    {
-        if (!SimulateLoad(InterstitialLoadSuccessProbability, ref _interstitialAvailable)) OnInterstitialFailedToLoad.Raise(InterstitialLoadFailed);
-        else OnInterstitialLoaded.Raise();
-    }
+    public override void LoadInterstitial() =>
+        SimulateLoad(InterstitialLoadSuccessProbability, ref _interstitialAvailable, OnInterstitialLoaded, OnInterstitialFailedToLoad, InterstitialLoadFailed);
 
-    public override void ShowInterstitial()
-    {
-        if (Interlocked.Exchange(ref _interstitialAvailable, 0) == 0) OnInterstitialFailedToShow.Raise(NothingLoaded);
-        else OnInterstitialShow.Raise();
-    }
+    public override void ShowInterstitial() =>
+        ShowLoaded(ref _interstitialAvailable, OnInterstitialShow, OnInterstitialFailedToShow);
 
-    public override void LoadRewarded()
-    {
-        if (!SimulateLoad(RewardedLoadSuccessProbability, ref _rewardedAvailable)) OnRewardedFailedToLoad.Raise(RewardedLoadFailed);
-        else OnRewardedLoaded.Raise();
-    }
+    public override void LoadRewarded() =>
+        SimulateLoad(RewardedLoadSuccessProbability, ref _rewardedAvailable, OnRewardedLoaded, OnRewardedFailedToLoad, RewardedLoadFailed);
 
-    public override void ShowRewarded()
-    {
-        if (Interlocked.Exchange(ref _rewardedAvailable, 0) == 0) OnRewardedFailedToShow.Raise(NothingLoaded);
-        else OnRewardedShow.Raise();
-    }
+    public override void ShowRewarded() =>
+        ShowLoaded(ref _rewardedAvailable, OnRewardedShow, OnRewardedFailedToShow);
 
-    public override void LoadAppOpen()
-    {
-        if (!SimulateLoad(AppOpenLoadSuccessProbability, ref _appOpenAvailable)) OnAppOpenFailedToLoad.Raise(AppOpenLoadFailed);
-        else OnAppOpenLoaded.Raise();
-    }
+    public override void LoadAppOpen() =>
+        SimulateLoad(AppOpenLoadSuccessProbability, ref _appOpenAvailable, OnAppOpenLoaded, OnAppOpenFailedToLoad, AppOpenLoadFailed);
 
-    public override void ShowAppOpen()
-    {
-        if (Interlocked.Exchange(ref _appOpenAvailable, 0) == 0) OnAppOpenFailedToShow.Raise(NothingLoaded);
-        else OnAppOpenShow.Raise();
-    }
+    public override void ShowAppOpen() =>
+        ShowLoaded(ref _appOpenAvailable, OnAppOpenShow, OnAppOpenFailedToShow);
 
     /// <summary>The mock rewarded screen was cancelled or has closed after its reward.</summary>
     public void CloseRewarded() => OnRewardedClosed.Raise();
@@ -65,26 +46,37 @@ public sealed partial class EditorMediation
     public void CompleteRewarded()
     {
         OnRewardedUserEarnedReward.Raise();
-        OnRewardedAdPaid.Raise("rewarded", SimulatedRevenue, SimulatedNetwork, "placement", "adFormat");
+        RaisePaid(OnRewardedAdPaid, "rewarded");
     }
 
     public void CloseInterstitial()
     {
         OnInterstitialClosed.Raise();
-        OnInterstitialAdPaid.Raise("interstitial", SimulatedRevenue, SimulatedNetwork, "placement", "adFormat");
+        RaisePaid(OnInterstitialAdPaid, "interstitial");
     }
 
     public void CloseAppOpen()
     {
         OnAppOpenClosed.Raise();
-        OnAppOpenAdPaid.Raise("appOpen", SimulatedRevenue, SimulatedNetwork, "placement", "adFormat");
+        RaisePaid(OnAppOpenAdPaid, "appOpen");
     }
 
     // A draw equal to the probability succeeds, so 1.0 always loads.
-    private bool SimulateLoad(float probability, ref int available)
+    private void SimulateLoad(float probability, ref int available, MediationEvent loaded, MediationErrorEvent failed, string error)
     {
-        var loaded = Draw() <= probability;
-        Volatile.Write(ref available, loaded ? 1 : 0);
-        return loaded;
+        var success = Draw() <= probability;
+        Volatile.Write(ref available, success ? 1 : 0);
+        if (success) loaded.Raise();
+        else failed.Raise(error);
     }
+
+    // A show uses the loaded ad up, so a second show without a new load fails.
+    private static void ShowLoaded(ref int available, MediationEvent shown, MediationErrorEvent failed)
+    {
+        if (Interlocked.Exchange(ref available, 0) == 0) failed.Raise(NothingLoaded);
+        else shown.Raise();
+    }
+
+    private static void RaisePaid(AdPaidEvent paid, string unit) =>
+        paid.Raise(unit, SimulatedRevenue, SimulatedNetwork, "placement", "adFormat");
 }

@@ -1,5 +1,3 @@
-using Grimhaven.Engine.Hosting;
-
 namespace Grimhaven.Platform.Analytics;
 
 /// <summary>
@@ -16,9 +14,6 @@ public sealed class GeneralAnalyticsClient
 
     /// <summary>Seconds the dependency check takes.</summary>
     public float CheckDelaySeconds { get; set; } = 0.1f;
-
-    /// <summary>The host's client, over the host's analytics log in <paramref name="dataFolder"/>.</summary>
-    public static GeneralAnalyticsClient For(EngineHost host, string dataFolder) => new(AnalyticsLog.GetDefault(host, dataFolder));
 
     /// <summary>True when every dependency is there; completes on a worker thread.</summary>
     public async Task<bool> CheckAndFixDependenciesAsync()

@@ -23,11 +23,7 @@ public sealed partial class LocalGameBackend : GameBackend, IDisposable
     private string? _playerId;
 
     /// <param name="dataFolder">The folder the database lives in.</param>
-    public LocalGameBackend(string dataFolder)
-    {
-        DataFolder = dataFolder;
-        _pump = Pump;
-    }
+    public LocalGameBackend(string dataFolder) => DataFolder = dataFolder;
 
     public string DataFolder { get; }
 

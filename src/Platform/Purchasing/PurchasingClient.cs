@@ -66,7 +66,7 @@ public sealed partial class PurchasingClient : Asset, IStoreController
         }
     }
 
-    private LatentCalls Calls => _calls ??= new LatentCalls(Host);
+    private LatentCalls Calls => _calls ??= new LatentCalls(Host, "Purchasing");
 
     private PurchaseLedger Ledger => _ledger ??= new PurchaseLedger(
         _dataFolder is null ? null : Path.Combine(_dataFolder, LedgerFileName), Host.Log);

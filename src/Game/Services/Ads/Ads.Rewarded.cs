@@ -1,3 +1,4 @@
+using Duskward.Scenes;
 using Kestrune.DebugUtils;
 using Kestrune.Events;
 
@@ -5,7 +6,7 @@ namespace Kestrune.Ads;
 
 public sealed partial class Ads
 {
-    public const string GameSceneName = "GameScene";
+    public const string GameSceneName = GameScenes.Game;
 
     private AdsShowRewardedData? _adsShowRewardedData;
 

@@ -16,7 +16,6 @@ public sealed class Analytics : BaseMono
     private int _raised;
     private int[] _answered = [];
     private bool[] _disabled = [];
-    private int _mainThreadId;
 
     /// <summary>Raised once every provider has answered.</summary>
     public Event? AnalyticsInitializedEvent { get; set; }
@@ -32,7 +31,6 @@ public sealed class Analytics : BaseMono
     public override void Initialize()
     {
         Host.Scenes.KeepAcrossScenes(SceneObject);
-        _mainThreadId = Environment.CurrentManagedThreadId;
         var providers = Providers;
         _answered = new int[providers.Length];
         _disabled = new bool[providers.Length];
@@ -94,7 +92,7 @@ public sealed class Analytics : BaseMono
             Kestrix.LogError($"Analytics provider {Providers[index].Id} could not start and is switched off: {error}");
         }
         if (Interlocked.Increment(ref _initializedCount) != Providers.Length) return;
-        if (Environment.CurrentManagedThreadId == _mainThreadId) RaiseReady();
+        if (Host.SynchronizationContext.IsMainThread) RaiseReady();
         else Host.MainThread.Post(RaiseReady);
     }
 
