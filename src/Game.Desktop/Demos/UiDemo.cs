@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Duskward.Scenes;
 using Duskward.UI;
 using Grimhaven.Desktop.Demos.Kernel;
 using Grimhaven.Desktop.Demos.Ui;
@@ -43,7 +44,7 @@ internal static class UiDemo
         host.Ui.InlineIcons = UiDemoIcons.Create(ui.Renderer);
         var kit = new UiKit(ui.BoldFont);
 
-        var screen = CreateCanvas(host, "Screen", 0);
+        var screen = ScreenCanvas.Create(host, "Screen", 0);
         Backdrop(screen);
         var panel = UiKit.Rect(screen, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(1200f, 640f));
         UiKit.Panel(panel, Panel, PanelEdge, 22f, 2f);
@@ -60,15 +61,6 @@ internal static class UiDemo
 
         var hint = UiKit.Rect(panel, "Hint", new Vector2(0f, 0f), new Vector2(32f, 14f), new Vector2(1136f, 22f));
         kit.Text(hint, "Drag or wheel the bestiary, swipe the chapters, type a name. F11 for fullscreen.", 14f, Faint).Effect = TextEffect.None;
-    }
-
-    private static RectTransform CreateCanvas(EngineHost host, string name, int order)
-    {
-        var canvas = host.CreateObject(name).AddComponent<Canvas>();
-        canvas.ReferenceResolution = new Vector2(1280f, 720f);
-        canvas.MatchWidthOrHeight = 0.5f;
-        canvas.SortingOrder = order;
-        return canvas.RectTransform;
     }
 
     private static void Backdrop(RectTransform screen)
@@ -253,7 +245,7 @@ internal static class UiDemo
 
     private static UiDemoPopup BuildPopup(UiKit kit, EngineHost host)
     {
-        var layer = CreateCanvas(host, "Popup", 10);
+        var layer = ScreenCanvas.Create(host, "Popup", 10);
         var group = layer.SceneObject.AddComponent<CanvasGroup>();
         var overlay = layer.CreateChild("Overlay");
         overlay.Stretch();

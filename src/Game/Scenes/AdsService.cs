@@ -2,7 +2,6 @@ using Duskward.UI;
 using Grimhaven.Engine.Core;
 using Kestrune.Ads;
 using Kestrune.Core;
-using Kestrune.Events;
 
 namespace Duskward.Scenes;
 
@@ -26,9 +25,7 @@ internal static class AdsService
             ShowIntervalLevel = services.ShowIntervalLevel,
             ShowInterval = services.ShowInterval,
         });
-        var rewarded = new AdsShowRewardedEventResponse();
-        rewarded.AddTarget(ads.ShowRewarded);
-        root.AddComponent(new AdsShowRewardedEventListener { Event = services.AdsShowRewarded, Response = rewarded });
+        Wiring.Listen(root, services.AdsShowRewarded, ads.ShowRewarded);
         Wiring.Listen(root, services.AdsShowInterstitial, ads.ShowInterstitial);
         Wiring.Listen(root, services.LevelEnded, ads.OnLevelEnded);
         Wiring.Listen(root, services.PurchaseBegin, _ => ads.OnPurchaseStarted());

@@ -43,9 +43,7 @@ internal static class LoadingOverlay
             LoadingView = loading.SceneObject,
             Logo = logo,
         });
-        var request = new Kestrune.Events.LoadingScreenEventResponse();
-        request.AddTarget(screen.Load);
-        overlay.SceneObject.AddComponent(new Kestrune.Events.LoadingScreenEventListener { Event = services.LoadingScreenEvent, Response = request });
+        Wiring.Listen(overlay.SceneObject, services.LoadingScreenEvent, screen.Load);
         Wiring.Listen(overlay.SceneObject, services.LoadingDone, screen.OnLoadingFinished);
         launching.SceneObject.SetActive(false);
         loading.SceneObject.SetActive(false);

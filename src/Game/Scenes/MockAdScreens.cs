@@ -43,14 +43,9 @@ internal sealed class MockAdScreens
         var canvas = ScreenCanvas.Create(owner.Host, "Mock Ads", SortingOrder, owner.Transform);
         screens.BuildBanner(ScreenCanvas.Create(owner.Host, "Mock Banner", BannerSortingOrder, owner.Transform), kit, services);
         screens.Interstitial = FullScreen(canvas, kit, services, "Interstitial", "A word from our sponsors",
-            "A simulated interstitial ad.", screens.CloseInterstitial, out var interstitialPanel);
-        var close = kit.Button(interstitialPanel, "Close", "Close", new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(200f, 52f), primary: true);
-        close.Clicked += screens.Interstitial.OnClose;
-
+            "A simulated interstitial ad.", screens.CloseInterstitial);
         screens.AppOpen = FullScreen(canvas, kit, services, "App Open", "Welcome back",
-            "A simulated app-open ad.", screens.CloseAppOpen, out var appOpenPanel);
-        var closeAppOpen = kit.Button(appOpenPanel, "Close", "Close", new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(200f, 52f), primary: true);
-        closeAppOpen.Clicked += screens.AppOpen.OnClose;
+            "A simulated app-open ad.", screens.CloseAppOpen);
 
         var rewardRoot = Screen(canvas, kit, services, "Rewarded", "Watch to the end for your reward",
             "A simulated rewarded ad. Complete grants the reward; Cancel forgoes it.", out var rewardPanel);
@@ -60,10 +55,8 @@ internal sealed class MockAdScreens
             AdsCompleteRewardMockEvent = screens.CompleteReward,
             AdsCloseRewardMockEvent = screens.CloseReward,
         });
-        var complete = kit.Button(rewardPanel, "Complete", "Complete", new Vector2(0.5f, 0f), new Vector2(115f, 36f), new Vector2(200f, 52f), primary: true);
-        complete.Clicked += screens.Reward.OnComplete;
-        var cancel = kit.Button(rewardPanel, "Cancel", "Cancel", new Vector2(0.5f, 0f), new Vector2(-115f, 36f), new Vector2(200f, 52f), primary: false);
-        cancel.Clicked += screens.Reward.OnCancel;
+        ScreenButton(kit, rewardPanel, "Complete", 115f, primary: true).Clicked += screens.Reward.OnComplete;
+        ScreenButton(kit, rewardPanel, "Cancel", -115f, primary: false).Clicked += screens.Reward.OnCancel;
         return screens;
     }
 
@@ -99,15 +92,20 @@ internal sealed class MockAdScreens
     }
 
     private static InterstitialMockUI FullScreen(RectTransform canvas, UiKit kit, GameServices services, string name, string title,
-        string body, Event closeChannel, out RectTransform panel)
+        string body, Event closeChannel)
     {
-        var root = Screen(canvas, kit, services, name, title, body, out panel);
-        return root.SceneObject.AddComponent(new InterstitialMockUI
+        var root = Screen(canvas, kit, services, name, title, body, out var panel);
+        var mock = root.SceneObject.AddComponent(new InterstitialMockUI
         {
             Image = root.SceneObject.GetComponent<RandomImage>(),
             AdsCloseInterstitialMockEvent = closeChannel,
         });
+        ScreenButton(kit, panel, "Close", 0f, primary: true).Clicked += mock.OnClose;
+        return mock;
     }
+
+    private static Button ScreenButton(UiKit kit, RectTransform panel, string label, float x, bool primary) =>
+        kit.Button(panel, label, label, new Vector2(0.5f, 0f), new Vector2(x, 36f), new Vector2(200f, 52f), primary);
 
     private static RectTransform Screen(RectTransform canvas, UiKit kit, GameServices services, string name, string title, string body,
         out RectTransform panel)

@@ -22,8 +22,6 @@ internal sealed class MockStoreDialog
     public Button Cancel { get; private set; } = null!;
     public Button Fail { get; private set; } = null!;
 
-    public bool IsOpen => _root.SceneObject.ActiveSelf;
-
     public static MockStoreDialog Build(SceneObject owner, UiKit kit)
     {
         var dialog = new MockStoreDialog();

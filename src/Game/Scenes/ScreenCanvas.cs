@@ -7,10 +7,11 @@ using static Duskward.UI.UiPalette;
 namespace Duskward.Scenes;
 
 /// <summary>Screen canvases laid out at the interface's reference size, and their night backdrop.</summary>
-internal static class ScreenCanvas
+public static class ScreenCanvas
 {
     public static readonly Vector2 ReferenceSize = new(1280f, 720f);
 
+    /// <summary>A root canvas (or one under <paramref name="parent"/>) drawn at <paramref name="order"/> among the canvases, matching width and height evenly.</summary>
     public static RectTransform Create(EngineHost host, string name, int order, Transform? parent = null)
     {
         var canvas = host.CreateObject(name, parent).AddComponent<Canvas>();

@@ -15,45 +15,37 @@ internal static class Wiring
         owner.AddComponent(new EventListener { Event = channel, Response = response });
     }
 
-    public static void Listen(SceneObject owner, DictionaryEvent? channel, Action<Dictionary<string, object>> target)
-    {
-        var response = new DictionaryEventResponse();
-        response.AddTarget(target);
-        owner.AddComponent(new DictionaryEventListener { Event = channel, Response = response });
-    }
+    public static void Listen(SceneObject owner, DictionaryEvent? channel, Action<Dictionary<string, object>> target) =>
+        Listen<Dictionary<string, object>, DictionaryEvent, DictionaryEventResponse, DictionaryEventListener>(owner, channel, target);
 
-    public static void Listen(SceneObject owner, StringVariable? variable, Action<string> target)
-    {
-        var response = new StringEventResponse();
-        response.AddTarget(target);
-        owner.AddComponent(new StringVariableListener { Event = variable, Response = response });
-    }
+    public static void Listen(SceneObject owner, StringVariable? variable, Action<string> target) =>
+        Listen<string, StringVariable, StringEventResponse, StringVariableListener>(owner, variable, target);
 
-    public static void Listen(SceneObject owner, ShortDoubleVariable? variable, Action<ShortDouble> target)
-    {
-        var response = new ShortDoubleEventResponse();
-        response.AddTarget(target);
-        owner.AddComponent(new ShortDoubleVariableListener { Event = variable, Response = response });
-    }
+    public static void Listen(SceneObject owner, ShortDoubleVariable? variable, Action<ShortDouble> target) =>
+        Listen<ShortDouble, ShortDoubleVariable, ShortDoubleEventResponse, ShortDoubleVariableListener>(owner, variable, target);
 
-    public static void Listen(SceneObject owner, BooleanVariable? variable, Action<bool> target)
-    {
-        var response = new BooleanEventResponse();
-        response.AddTarget(target);
-        owner.AddComponent(new BooleanVariableListener { Event = variable, Response = response });
-    }
+    public static void Listen(SceneObject owner, BooleanVariable? variable, Action<bool> target) =>
+        Listen<bool, BooleanVariable, BooleanEventResponse, BooleanVariableListener>(owner, variable, target);
 
-    public static void Listen(SceneObject owner, ProductDataEvent? channel, Action<ProductData?> target)
-    {
-        var response = new ProductDataEventResponse();
-        response.AddTarget(target);
-        owner.AddComponent(new ProductDataEventListener { Event = channel, Response = response });
-    }
+    public static void Listen(SceneObject owner, ProductDataEvent? channel, Action<ProductData?> target) =>
+        Listen<ProductData?, ProductDataEvent, ProductDataEventResponse, ProductDataEventListener>(owner, channel, target);
 
-    public static void Listen(SceneObject owner, CoinGenerationEvent? channel, Action<GenerateCoin> target)
+    public static void Listen(SceneObject owner, CoinGenerationEvent? channel, Action<GenerateCoin> target) =>
+        Listen<GenerateCoin, CoinGenerationEvent, CoinGenerationResponse, CoinGenerationListener>(owner, channel, target);
+
+    public static void Listen(SceneObject owner, LoadingScreenEvent? channel, Action<LoadingScreenData> target) =>
+        Listen<LoadingScreenData, LoadingScreenEvent, LoadingScreenEventResponse, LoadingScreenEventListener>(owner, channel, target);
+
+    public static void Listen(SceneObject owner, AdsShowRewardedEvent? channel, Action<AdsShowRewardedData> target) =>
+        Listen<AdsShowRewardedData, AdsShowRewardedEvent, AdsShowRewardedEventResponse, AdsShowRewardedEventListener>(owner, channel, target);
+
+    private static void Listen<T, TChannel, TResponse, TListener>(SceneObject owner, TChannel? channel, Action<T> target)
+        where TChannel : class, IEvent<T>
+        where TResponse : BaseEventResponse<T>, new()
+        where TListener : BaseEventListener<T, TChannel, TResponse>, new()
     {
-        var response = new CoinGenerationResponse();
+        var response = new TResponse();
         response.AddTarget(target);
-        owner.AddComponent(new CoinGenerationListener { Event = channel, Response = response });
+        owner.AddComponent(new TListener { Event = channel, Response = response });
     }
 }

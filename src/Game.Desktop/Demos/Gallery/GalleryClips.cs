@@ -26,7 +26,8 @@ internal sealed class GalleryClips(IReadOnlyList<Skeleton> figures, TextRenderer
         if (_left > 0f) return;
         _left += Showing;
         _clip = (_clip + 1) % Order.Length;
-        foreach (var figure in figures) figure.SetAnimation(0, Order[_clip], loop: true);
+        // Indexed: enumerating the list through its interface would box an enumerator on every switch.
+        for (var i = 0; i < figures.Count; i++) figures[i].SetAnimation(0, Order[_clip], loop: true);
         caption.Text = Order[_clip];
     }
 }

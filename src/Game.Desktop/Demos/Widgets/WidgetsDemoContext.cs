@@ -1,4 +1,5 @@
 using System.Numerics;
+using Duskward.Scenes;
 using Duskward.UI;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.UI;
@@ -19,14 +20,7 @@ internal sealed class WidgetsDemoContext(EngineHost host, UiKit kit, Ticker tick
     public Pools Pools { get; } = pools;
 
     /// <summary>A screen canvas laid out at 1280 x 720.</summary>
-    public RectTransform Canvas(string name, int order)
-    {
-        var canvas = Host.CreateObject(name).AddComponent<Canvas>();
-        canvas.ReferenceResolution = new Vector2(1280f, 720f);
-        canvas.MatchWidthOrHeight = 0.5f;
-        canvas.SortingOrder = order;
-        return canvas.RectTransform;
-    }
+    public RectTransform Canvas(string name, int order) => ScreenCanvas.Create(Host, name, order);
 
     /// <summary>Initialises a framework behaviour, as a scene's launcher would.</summary>
     public static T Initialize<T>(T behaviour) where T : BaseMono

@@ -15,7 +15,7 @@ internal static class PickupRules
             if (pickup.Shape == PickupShape.Picture && !art.Pictures.Contains(pickup.Picture))
                 report.Add(pickup, "picture", $"no picture is named \"{pickup.Picture}\"");
         }
-        if (report.Content.All<PickupDefinition>().Any())
+        if (kinds.Count > 0)
         {
             foreach (var kind in Enum.GetValues<DropItemType>())
                 if (!kinds.Contains(kind)) report.AddGlobal($"no pickup of type {kind}");
