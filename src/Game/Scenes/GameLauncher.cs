@@ -1,6 +1,5 @@
 using Grimhaven.Engine.Core;
 using Kestrune.ObjectPooling;
-using Kestrune.DataStorage;
 using Kestrune.DebugUtils;
 using Kestrune.Variables;
 
@@ -54,20 +53,6 @@ public sealed class GameLauncher : SceneLauncher
     /// <summary>The class the run plays, once started.</summary>
     public Class? Class { get; private set; }
 
-    protected override void Start()
-    {
-        Host.Application.PauseChanged += OnApplicationPause;
-        Host.Application.Quitting += GameData.Save;
-        base.Start();
-    }
-
-    protected override void OnDestroy()
-    {
-        Host.Application.PauseChanged -= OnApplicationPause;
-        Host.Application.Quitting -= GameData.Save;
-        base.OnDestroy();
-    }
-
     public override void Initialize()
     {
         var pools = Pools ?? throw new InvalidOperationException("The game launcher needs the pools.");
@@ -85,12 +70,6 @@ public sealed class GameLauncher : SceneLauncher
             RunSpawner.Setup(level);
         }
         base.Initialize();
-    }
-
-    /// <summary>The run's progress is written when the application goes to the background, not when it comes back.</summary>
-    private static void OnApplicationPause(bool paused)
-    {
-        if (paused) GameData.Save();
     }
 
     /// <summary>The class the saved id names; an id that names none falls back to the catalogue's current class.</summary>

@@ -1,11 +1,16 @@
 using System.Globalization;
 using Kestrune.Core;
+using Kestrune.DataStorage;
 using Kestrune.DebugUtils;
 using Kestrune.Events;
 
 namespace Duskward.Scenes;
 
-/// <summary>The launcher of a scene reached through the loading screen: brings the scene up, then tells the loading screen it is done.</summary>
+/// <summary>
+/// The launcher of a scene reached through the loading screen: brings the scene up, then tells the loading screen it is
+/// done. While the scene lives, the game is saved when the application goes to the background or quits (not when it
+/// comes back).
+/// </summary>
 public class SceneLauncher : BaseLauncher
 {
     public Event? LoadingDone { get; set; }
@@ -18,8 +23,17 @@ public class SceneLauncher : BaseLauncher
 
     protected override void Start()
     {
+        Host.Application.PauseChanged += OnApplicationPause;
+        Host.Application.Quitting += GameData.Save;
         base.Start();
         Initialize();
+    }
+
+    protected override void OnDestroy()
+    {
+        Host.Application.PauseChanged -= OnApplicationPause;
+        Host.Application.Quitting -= GameData.Save;
+        base.OnDestroy();
     }
 
     public override void Initialize()
@@ -28,5 +42,10 @@ public class SceneLauncher : BaseLauncher
         Started?.Invoke();
         Kestrix.Log(string.Create(CultureInfo.InvariantCulture, $"{SceneObject.Scene.Name} loaded, {Time.RealTime - BootRealTime:0.00} s after the boot"));
         LoadingDone?.Raise();
+    }
+
+    private static void OnApplicationPause(bool paused)
+    {
+        if (paused) GameData.Save();
     }
 }

@@ -1,5 +1,4 @@
 using Duskward.Scenes;
-using Kestrune.DataStorage;
 using Kestrune.Utils;
 using Kestrune.Variables;
 
@@ -20,20 +19,6 @@ public sealed partial class HomeLauncher : SceneLauncher
 
     /// <summary>Id of the selected footer tab.</summary>
     public StringVariable? TempTabId { get; set; }
-
-    protected override void Start()
-    {
-        Host.Application.PauseChanged += OnApplicationPause;
-        Host.Application.Quitting += GameData.Save;
-        base.Start();
-    }
-
-    protected override void OnDestroy()
-    {
-        Host.Application.PauseChanged -= OnApplicationPause;
-        Host.Application.Quitting -= GameData.Save;
-        base.OnDestroy();
-    }
 
     public override void Initialize()
     {
@@ -61,9 +46,4 @@ public sealed partial class HomeLauncher : SceneLauncher
 
     /// <summary>Grants the purchases that arrived before home was up.</summary>
     partial void NotifyStoreFullyLoaded();
-
-    private static void OnApplicationPause(bool paused)
-    {
-        if (paused) GameData.Save();
-    }
 }
