@@ -77,7 +77,7 @@ internal static partial class RunScene
         launcher.Started = () =>
         {
             StartRun(host, run, launcher);
-            if (launcher.Hero is { } hero) WireHero(host, hero);
+            if (launcher.Hero is { } hero) WireHero(run, hero);
             host.Time.RunSpeed = 1f;
             services.AdsVariable.Value?.ResetInterstitialInterval(true);
         };
