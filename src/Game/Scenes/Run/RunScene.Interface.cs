@@ -81,7 +81,7 @@ internal static partial class RunScene
     private static void SkillChoice(EngineHost host, RunAssets run, SelectSkillPopup choice, RunInterfaceSettings settings)
     {
         var services = run.Services;
-        choice.SkillManager = host.Assets.TryGet<SkillManager>("skill_manager", out var skills) ? skills : null;
+        choice.SkillManager = SkillManagerOf(run);
         choice.SkillSelectPopupClosedEvent = run.SkillSelectClosed;
         choice.SkillSelectPopupShownEvent = run.SkillSelectShown;
         choice.PauseRunEvent = run.PauseRun;
