@@ -59,7 +59,7 @@ public sealed class UiKit
         Panel(rect, primary ? Ember : Raised, primary ? Gold : PanelEdge, 10f, primary ? 2f : 1.5f);
         Caption(rect, caption, 19f, primary ? Parchment : Parchment.Scaled(0.92f), bold: primary);
         var button = rect.SceneObject.AddComponent<Button>();
-        button.PressedTint = new Color(0.75f, 0.72f, 0.7f);
+        button.PressedTint = Pressed;
         return button;
     }
 

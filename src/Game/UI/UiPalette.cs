@@ -25,6 +25,9 @@ public static class UiPalette
     public static readonly Color Shade = Color.FromRgba32(0x000000D9);
     public static readonly Color Overlay = Color.FromRgba32(0x05040899);
 
+    /// <summary>The tint a pressed button takes.</summary>
+    public static readonly Color Pressed = new(0.75f, 0.72f, 0.7f);
+
     /// <summary>Colours of the bestiary's threat marks, mildest first.</summary>
     public static readonly Color[] Threat = [Arcane, Color.FromRgba32(0x8DB04AFF), Gold, Color.FromRgba32(0xD9792FFF), EmberBright];
 }

@@ -57,7 +57,19 @@ internal sealed class RunAssets
         SkillSelectClosed = Shared("run_skill_select_closed", () => new Event());
         SkillSelectShown = Shared("run_skill_select_shown", () => new Event());
         PlayAudio = Shared("run_play_audio", () => new PlayAudioEvent());
+        Lose = Shared("run_lose", () => new Event());
+        OpenLuckyTrain = Shared("run_open_lucky_train", () => new Event());
+        Revival = Shared("run_revival", () => new Event());
     }
+
+    /// <summary>Raised when the run is lost; the hero and the lose popup answer it.</summary>
+    public Event Lose { get; }
+
+    /// <summary>Raised by the hero's chest; opens the lucky train.</summary>
+    public Event OpenLuckyTrain { get; }
+
+    /// <summary>Raised by the hero's death without a revive left; opens the revive offer.</summary>
+    public Event Revival { get; }
 
     /// <summary>The run interface's sound channel.</summary>
     public PlayAudioEvent PlayAudio { get; }

@@ -18,7 +18,7 @@ internal sealed partial class RunPopupViews
         popup.CountDownTxt = Kit.Caption(ring, "", 68f, Parchment, bold: true);
         var revive = Button(panel, "Revive", 0f, 300f, primary: true, y: 118f);
         AdMark(revive);
-        var remain = UiKit.Rect(revive.SceneObject.GetComponent<RectTransform>()!, "Remain", new Vector2(1f, 0.5f), new Vector2(-16f, 0f), new Vector2(60f, 40f));
+        var remain = UiKit.Rect(revive.RectTransform, "Remain", new Vector2(1f, 0.5f), new Vector2(-16f, 0f), new Vector2(60f, 40f));
         popup.RevivalRemainTxt = Kit.Text(remain, "", 18f, Parchment.Scaled(0.85f), Alignment.MiddleRight);
         revive.Clicked += popup.OnReviveAds;
         Button(panel, "No thanks", 0f, 220f, primary: false, y: 40f).Clicked += popup.OnCloseBtnClick;
@@ -70,10 +70,7 @@ internal sealed partial class RunPopupViews
 
     public ContinueGamePopup Continue(ContinueGamePopup popup)
     {
-        var root = Canvas.CreateChild("Continue");
-        root.Stretch();
-        root.SceneObject.AddComponent<Grimhaven.Engine.UI.Canvas>();
-        root.SceneObject.AddComponent<CanvasGroup>();
+        var root = RunLayout.PopupRoot(Canvas, "Continue");
         root.SceneObject.AddComponent<Image>().Color = Night.WithAlpha(0.45f);
         root.SceneObject.AddComponent(popup);
         var content = UiKit.Rect(root, "Prompt", new Vector2(0.5f), new Vector2(0f, -40f), new Vector2(420f, 70f));

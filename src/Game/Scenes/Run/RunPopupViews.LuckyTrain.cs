@@ -39,10 +39,11 @@ internal sealed partial class RunPopupViews
     {
         var (_, panel) = Frame(popup, "Lucky Train Results", new Vector2(820f, 640f), veil: 0.2f);
         Title(panel, "Rewards", Gold);
-        var content = Group(panel, "Rows");
-        popup.ContentGO = content;
+        var content = panel.CreateChild("Rows");
+        content.Stretch();
+        popup.ContentGO = content.SceneObject;
         var rows = new LuckyTrainSkillActivated[LuckyTrainSettings.ReelCount];
-        for (var i = 0; i < rows.Length; i++) rows[i] = ResultRow(content.GetComponent<RectTransform>()!, i, gold);
+        for (var i = 0; i < rows.Length; i++) rows[i] = ResultRow(content, i, gold);
         popup.ListActivatedSkills = rows;
         var next = Button(panel, "Continue", 0f, 260f, primary: true, y: 40f);
         next.Clicked += popup.OnContinue;
@@ -100,7 +101,7 @@ internal sealed partial class RunPopupViews
         var face = UiKit.Panel(rect, Ember, Shade.WithAlpha(0.5f), 18f, 2f);
         face.RaycastTarget = false;
         var glyph = Kit.Caption(rect, "", 58f, Parchment, bold: true);
-        glyph.SceneObject.GetComponent<RectTransform>()!.Stretch(new UiPadding(0f, 0f, 0f, 22f));
+        glyph.RectTransform.Stretch(new UiPadding(0f, 0f, 0f, 22f));
         var titleRect = UiKit.Rect(rect, "Title", Bottom, new Vector2(0f, 8f), new Vector2(TileSize - 10f, 24f));
         var title = Kit.Text(titleRect, "", 15f, Parchment, Alignment.MiddleCenter);
         title.BestFit = true;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Duskward.UI;
-using Grimhaven.Engine.Core;
 using Grimhaven.Engine.UI;
 using Kestrune.UI.Popups;
 using static Duskward.UI.UiPalette;
@@ -24,10 +23,7 @@ internal sealed partial class RunPopupViews(UiKit kit, RectTransform canvas)
     /// <summary>A popup's own full-screen element with its canvas, fader and veil, and its panel.</summary>
     public (RectTransform Root, RectTransform Panel) Frame<T>(T popup, string name, Vector2 size, float veil = 0.72f) where T : BasePopup
     {
-        var root = Canvas.CreateChild(name);
-        root.Stretch();
-        root.SceneObject.AddComponent<Grimhaven.Engine.UI.Canvas>();
-        root.SceneObject.AddComponent<CanvasGroup>();
+        var root = RunLayout.PopupRoot(Canvas, name);
         root.SceneObject.AddComponent<Image>().Color = Night.WithAlpha(veil);
         var panel = UiKit.Rect(root, "Panel", Centre, Vector2.Zero, size);
         UiKit.Panel(panel, Panel, PanelEdge, 22f, 2f);
@@ -61,22 +57,14 @@ internal sealed partial class RunPopupViews(UiKit kit, RectTransform canvas)
     /// <summary>A small mark that reads as "watch an ad" on a button.</summary>
     public static void AdMark(Button button)
     {
-        var rect = button.SceneObject.GetComponent<RectTransform>()!;
-        var mark = UiKit.Rect(rect, "Ad", new Vector2(0f, 0.5f), new Vector2(12f, 0f), new Vector2(30f, 22f));
+        var mark = UiKit.Rect(button.RectTransform, "Ad", new Vector2(0f, 0.5f), new Vector2(12f, 0f), new Vector2(30f, 22f));
         UiKit.Panel(mark, Gold, GoldDeep, 5f, 1.5f).RaycastTarget = false;
         var label = mark.CreateChild("Caption");
         label.Stretch();
-        label.SceneObject.AddComponent<Label>().Text = "AD";
-        var text = label.SceneObject.GetComponent<Label>()!;
+        var text = label.SceneObject.AddComponent<Label>();
+        text.Text = "AD";
         text.FontSize = 12f;
         text.Color = Night;
         text.Alignment = Alignment.MiddleCenter;
-    }
-
-    public static SceneObject Group(RectTransform parent, string name)
-    {
-        var rect = parent.CreateChild(name);
-        rect.Stretch();
-        return rect.SceneObject;
     }
 }

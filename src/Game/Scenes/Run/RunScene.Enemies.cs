@@ -2,7 +2,6 @@ using System.Numerics;
 using Grimhaven.Engine.Animation;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Mathematics;
-using Grimhaven.Engine.Navigation;
 using Grimhaven.Engine.Physics;
 using Grimhaven.Engine.Rendering.Art;
 using Grimhaven.Engine.Rendering.Particles;
@@ -51,13 +50,7 @@ internal static partial class RunScene
             {
                 var scale = p.Scale;
                 var radius = p.BodyRadius * scale;
-                o.Layer = EnemyLayer;
-                o.AddComponent(new SphereCollider { Radius = radius, Center = new Vector3(0f, BodyHeight, 0f) });
-                var agent = o.AddComponent(new NavAgent { Radius = radius });
-                var visual = o.CreateChild("visual");
-                visual.Transform.LocalScale = new Vector3(scale);
-                var figure = visual.AddComponent(new Skeleton { Data = figures.Skeleton(p.Figure) });
-                figure.Color = p.Tint;
+                var (agent, visual, figure) = Body(o, EnemyLayer, radius, figures.Skeleton(p.Figure), p.Tint, scale);
                 var hurt = o.CreateChild("hurt box");
                 // Only its size counts: the hurt box hits by its once-a-second query, so a crowd of hurt boxes seeks no contacts.
                 var hurtCollider = hurt.AddComponent(new SphereCollider { Radius = radius, Center = new Vector3(0f, BodyHeight, 0f), IsTrigger = true, Enabled = false });

@@ -1,6 +1,8 @@
+using System.Numerics;
 using Grimhaven.Engine.Animation;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Hosting;
+using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.Navigation;
 using Grimhaven.Engine.Physics;
 using Grimhaven.Engine.Rendering;
@@ -15,13 +17,8 @@ internal static partial class RunScene
         var definition = chosen.Hero ?? throw new InvalidOperationException($"The class \"{chosen.Id}\" has no hero; the content lint rejects that.");
         return run.Templates.Of(definition, hero => new Template("hero " + hero.Id, o =>
         {
-            o.Layer = HeroLayer;
             // The body the enemies' hurt boxes touch, at the height of theirs.
-            o.AddComponent(new SphereCollider { Radius = hero.AgentRadius, Center = new System.Numerics.Vector3(0f, BodyHeight, 0f) });
-            var agent = o.AddComponent(new NavAgent { Radius = hero.AgentRadius });
-            var visual = o.CreateChild("visual");
-            var figure = visual.AddComponent(new Skeleton { Data = figures.Skeleton(hero.Figure) });
-            figure.Color = hero.Tint;
+            var (agent, visual, figure) = Body(o, HeroLayer, hero.AgentRadius, figures.Skeleton(hero.Figure), hero.Tint, 1f);
             var form = hero.UltimateForm;
             var ultimate = o.CreateChild("ultimate").AddComponent(new Skeleton { Data = figures.Skeleton(form.Figure) });
             ultimate.Color = form.Tint;
@@ -41,7 +38,7 @@ internal static partial class RunScene
                 EnemyLayer = EnemyLayer,
                 Stat = host.Assets.Get<PlayerStat>("player_stat"),
                 Chapters = run.Services.Chapters,
-                SkillManager = host.Assets.TryGet<SkillManager>("skill_manager", out var skills) ? skills : null,
+                SkillManager = SkillManagerOf(run),
                 Input = run.Input,
                 LookingDistanceVariable = run.LookingDistance,
                 PlayerVariable = run.Player,
@@ -79,5 +76,18 @@ internal static partial class RunScene
                 PassiveSkillGroup = run.PassiveSkills,
             });
         }));
+    }
+
+    /// <summary>A fighter's body on <paramref name="layer"/>: a collider and an agent of <paramref name="radius"/>, and its figure in <paramref name="tint"/> under a visual scaled by <paramref name="scale"/>.</summary>
+    private static (NavAgent Agent, SceneObject Visual, Skeleton Figure) Body(SceneObject o, int layer, float radius, SkeletonData figureData, Color tint, float scale)
+    {
+        o.Layer = layer;
+        o.AddComponent(new SphereCollider { Radius = radius, Center = new Vector3(0f, BodyHeight, 0f) });
+        var agent = o.AddComponent(new NavAgent { Radius = radius });
+        var visual = o.CreateChild("visual");
+        visual.Transform.LocalScale = new Vector3(scale);
+        var figure = visual.AddComponent(new Skeleton { Data = figureData });
+        figure.Color = tint;
+        return (agent, visual, figure);
     }
 }

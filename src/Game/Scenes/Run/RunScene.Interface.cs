@@ -27,7 +27,7 @@ internal static partial class RunScene
         var ticker = services.Ticker;
         var screen = ScreenCanvas.Create(host, "Run Interface", InterfaceOrder);
         var sheet = host.Assets.Get<PlayerStat>("player_stat");
-        var controller = screen.SceneObject.AddComponent(new PopupController { Pools = services.Pools, Ticker = ticker, PauseRunEvent = run.PauseRun });
+        var controller = screen.SceneObject.AddComponent(new PopupController { Pools = services.Pools, Ticker = ticker });
         screen.SceneObject.AddComponent(new RunPause { Ticker = ticker, PauseRun = run.PauseRun, Popups = controller });
 
         var hud = RunLayout.Hud(kit, screen, settings, ticker);
@@ -81,7 +81,7 @@ internal static partial class RunScene
     private static void SkillChoice(EngineHost host, RunAssets run, SelectSkillPopup choice, RunInterfaceSettings settings)
     {
         var services = run.Services;
-        choice.SkillManager = host.Assets.TryGet<SkillManager>("skill_manager", out var skills) ? skills : null;
+        choice.SkillManager = SkillManagerOf(run);
         choice.SkillSelectPopupClosedEvent = run.SkillSelectClosed;
         choice.SkillSelectPopupShownEvent = run.SkillSelectShown;
         choice.PauseRunEvent = run.PauseRun;

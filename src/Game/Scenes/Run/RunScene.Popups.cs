@@ -1,8 +1,6 @@
 using Duskward.UI;
-using Grimhaven.Engine.Assets;
 using Grimhaven.Engine.Hosting;
 using Kestrune.DebugUtils;
-using Kestrune.Events;
 using Kestrune.Variables;
 
 namespace Duskward.Scenes;
@@ -20,9 +18,9 @@ internal static partial class RunScene
         var views = new RunPopupViews(kit, canvas);
         var pause = run.PauseRun;
         var showContinue = run.ShowContinue;
-        var lose = Shared<Event>(host, "run_lose");
+        var lose = run.Lose;
         var timer = run.GameTime;
-        var audio = RunAudio(host);
+        var audio = run.PlayAudio;
         var settings = host.Assets.TryGet<RunPopupSettings>("run_popups", out var found) ? found : null;
         var revivesByAd = host.Assets.TryGet<IntegerVariable>("run_revives_by_ad", out var byAd) ? byAd : null;
         revivesByAd?.ResetValue();
@@ -100,8 +98,8 @@ internal static partial class RunScene
         owner.AddComponent(new Replay { Pools = services.Pools, PauseRunEvent = pause, LoadingScreenEvent = services.LoadingScreenEvent, PlayerVariable = run.Player });
         owner.AddComponent(new ReturnHomeScreen { PauseRunEvent = pause, LoadingScreenEvent = services.LoadingScreenEvent });
         Wiring.Listen(owner, showContinue, controller.ShowContinueGamePopup);
-        Wiring.Listen(owner, Shared<Event>(host, "run_open_lucky_train"), controller.ShowLuckyTrainPopup);
-        Wiring.Listen(owner, Shared<Event>(host, "run_revival"), controller.ShowRevivalPopup);
+        Wiring.Listen(owner, run.OpenLuckyTrain, controller.ShowLuckyTrainPopup);
+        Wiring.Listen(owner, run.Revival, controller.ShowRevivalPopup);
         Wiring.Listen(owner, lose, controller.ShowLosePopup);
         Wiring.Listen(owner, run.Win, controller.ShowWinPopup);
         Wiring.Listen(owner, run.ShowSorry, controller.ShowSorryInConvenient);
@@ -109,25 +107,11 @@ internal static partial class RunScene
     }
 
     /// <summary>Connects the hero to the popups: a chest opens the lucky train, a death without revives the offer, the run's end stops it.</summary>
-    public static void WireHero(EngineHost host, Player hero)
+    private static void WireHero(RunAssets run, Player hero)
     {
-        ArgumentNullException.ThrowIfNull(hero);
-        hero.OpenLuckTrainEvent = Shared<Event>(host, "run_open_lucky_train");
-        hero.RevivalEvent = Shared<Event>(host, "run_revival");
-        Wiring.Listen(hero.SceneObject, Shared<Event>(host, "run_lose"), hero.OnLose);
-        Wiring.Listen(hero.SceneObject, Shared<Event>(host, "run_win"), hero.OnWin);
+        hero.OpenLuckTrainEvent = run.OpenLuckyTrain;
+        hero.RevivalEvent = run.Revival;
+        Wiring.Listen(hero.SceneObject, run.Lose, hero.OnLose);
+        Wiring.Listen(hero.SceneObject, run.Win, hero.OnWin);
     }
-
-    private static T Shared<T>(EngineHost host, string id) where T : Asset, new() =>
-        host.Assets.TryGet<T>(id, out var existing) ? existing : host.Assets.Add(new T { Id = id });
-
-    /// <summary>The run's sound channel, answered by the audio system.</summary>
-    private static PlayAudioEvent RunAudio(EngineHost host)
-    {
-        if (host.Assets.TryGet<PlayAudioEvent>("run_play_audio", out var channel)) return channel;
-        channel = host.Assets.Add(new PlayAudioEvent { Id = "run_play_audio" });
-        channel.AddListener(new RunAudioAnswer(host.Audio));
-        return channel;
-    }
-
 }

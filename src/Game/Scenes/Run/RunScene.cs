@@ -4,7 +4,6 @@ using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.Rendering;
 using Duskward.UI;
-using Kestrune.Events;
 using Kestrune.DebugUtils;
 using Kestrune.Inputs;
 
@@ -18,8 +17,6 @@ namespace Duskward.Scenes;
 /// </summary>
 internal static partial class RunScene
 {
-    public const float HomeMinLoadTime = 1.5f;
-
     /// <summary>The layer of the hero's damage volumes.</summary>
     public const int HeroDamageLayer = 8;
 
@@ -42,7 +39,7 @@ internal static partial class RunScene
         if (services.Chapters is null || !host.Assets.TryGet<Classes>("classes", out var classes))
         {
             Kestrix.LogError("The run needs the chapters and the classes from the content; back home");
-            services.LoadingScreenEvent.Raise(new LoadingScreenData { Scene = GameScenes.Home, MinLoadTime = HomeMinLoadTime });
+            ReturnHomeScreen.LoadHome(services.LoadingScreenEvent);
             return;
         }
         var figures = services.Figures ??= FigureKit.Bake();
@@ -77,7 +74,7 @@ internal static partial class RunScene
         launcher.Started = () =>
         {
             StartRun(host, run, launcher);
-            if (launcher.Hero is { } hero) WireHero(host, hero);
+            if (launcher.Hero is { } hero) WireHero(run, hero);
             host.Time.RunSpeed = 1f;
             services.AdsVariable.Value?.ResetInterstitialInterval(true);
         };

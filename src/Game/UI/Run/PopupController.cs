@@ -32,9 +32,6 @@ public sealed partial class PopupController : BasePopupController
 
     public void ShowPauseGamePopup() => Show<PauseGamePopup>(true, ShowAction.PauseCurrent);
 
-    /// <summary>The run's pause channel.</summary>
-    public Kestrune.Events.BooleanEvent? PauseRunEvent { get; set; }
-
     /// <summary>Shows <typeparamref name="T"/> after <see cref="ShowWaitSeconds"/> of real time, also while the run is paused.</summary>
     public void ShowAfterWait<T>(bool animated, ShowAction showAction) where T : Kestrune.UI.Popups.BasePopup =>
         this.Delay(ShowWaitSeconds, true, () => Show<T>(animated, showAction));

@@ -39,7 +39,7 @@ public static partial class RunLayout
         pauseDisc.Shape = UiShape.Ellipse;
         kit.Caption(pause, "II", 24f, Parchment, bold: true);
         var pauseButton = pause.SceneObject.AddComponent<Button>();
-        pauseButton.PressedTint = new Grimhaven.Engine.Mathematics.Color(0.75f, 0.72f, 0.7f);
+        pauseButton.PressedTint = Pressed;
 
         var bossRect = UiKit.Rect(group, "Boss", new Vector2(0.5f, 1f), new Vector2(0f, -96f), new Vector2(620f, 46f));
         Label(kit, bossRect, "Title", new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(620f, 20f), "BOSS", 16f, EmberBright, bold: true);

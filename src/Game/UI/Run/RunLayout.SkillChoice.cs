@@ -34,7 +34,7 @@ public static partial class RunLayout
         var reroll = kit.Button(sheet, "Reroll", "Re-roll", new Vector2(0.5f, 0f), buttons + new Vector2(0f, 90f), new Vector2(210f, 50f), primary: true);
         reroll.Clicked += popup.OnReRoll;
         var count = UiKit.Rect(reroll.RectTransform, "Count", new Vector2(1f, 0.5f), new Vector2(-14f, 0f), new Vector2(50f, 30f));
-        popup.TimesReroll = kit.Text(count, string.Format(CultureInfo.InvariantCulture, "({0})", 0), 18f, Gold, Alignment.MiddleRight, bold: true);
+        popup.TimesReroll = kit.Text(count, "(0)", 18f, Gold, Alignment.MiddleRight, bold: true);
         popup.RollButton = reroll.SceneObject;
         popup.AdsRollButton = Button(kit, sheet, "Re-roll \u25B6 Ad", new Vector2(0.5f, 0f), buttons + new Vector2(0f, 90f), new Vector2(210f, 50f), false, popup.OnReRoll);
         popup.OneMoreSkillButton = Button(kit, sheet, "One more pick \u25B6 Ad", new Vector2(0.5f, 0f), buttons + new Vector2(0f, 26f), new Vector2(210f, 50f), false, popup.OnClickOneMoreSkill);

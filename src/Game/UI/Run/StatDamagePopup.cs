@@ -17,8 +17,6 @@ public sealed class StatDamagePopup : BasePopup, IBackHandler
 
     public StatDamageBar[] Bars { get; set; } = [];
 
-    public IReadOnlyList<int> Percents => _percents;
-
     public override void BeforeShow(object? data = null)
     {
         var count = 0;

@@ -13,7 +13,7 @@ public sealed class ConfirmExitGamePopup : BasePopup, IBackHandler
     public void OnClickYes()
     {
         PauseRunEvent?.Raise(false);
-        LoadingScreenEvent?.Raise(new LoadingScreenData { Scene = Scenes.GameScenes.Home, MinLoadTime = 1.5f });
+        ReturnHomeScreen.LoadHome(LoadingScreenEvent);
     }
 
     /// <summary>The no button, and Escape.</summary>

@@ -70,7 +70,7 @@ public sealed class LoseGamePopup : BasePopup, IBackHandler
         if (_credited) return;
         _credited = true;
         if (Gold is not null) Gold.Value += (double)RunGold;
-        LoadingScreenEvent?.Raise(new LoadingScreenData { Scene = Scenes.GameScenes.Home, MinLoadTime = 1.5f });
+        ReturnHomeScreen.LoadHome(LoadingScreenEvent);
     }
 
     public void OnBack() => OnNoThanks();

@@ -39,8 +39,7 @@ public sealed class LuckyTrainSkillActivated : BaseMono
         if (Desc is not null) Desc.Text = skill?.Desc ?? "Nothing further to gain";
         if (owner is not null)
         {
-            var title = SpinItem.TitleOf(owner);
-            if (IconGlyph is not null) IconGlyph.Text = title.Length > 0 ? title[..1] : "?";
+            if (IconGlyph is not null) IconGlyph.Text = SpinItem.InitialOf(SpinItem.TitleOf(owner));
             if (Icon is not null) Icon.Color = SpinItem.FaceColour(owner.Type);
         }
         var isGold = owner is not null && BonusGold is not null && owner.Id == BonusGold.Id;

@@ -8,19 +8,16 @@ namespace Duskward.UI;
 // last kill can be seen first, also while the run is paused.
 public sealed partial class PopupController : BasePopupController
 {
-    /// <summary>Real seconds the revive and win popups wait before they show.</summary>
-    public const float FlowShowDelay = 1f;
-
     private Action? _showRevival;
     private Action? _showWin;
 
     public void ShowLuckyTrainPopup() => Show<LuckyTrainPopup>(true, ShowAction.PauseCurrent);
 
     public void ShowRevivalPopup() =>
-        this.Delay(FlowShowDelay, realTime: true, _showRevival ??= () => Show<RevivalPopup>(true, ShowAction.PauseCurrent));
+        this.Delay(ShowWaitSeconds, realTime: true, _showRevival ??= () => Show<RevivalPopup>(true, ShowAction.PauseCurrent));
 
     public void ShowWinPopup() =>
-        this.Delay(FlowShowDelay, realTime: true, _showWin ??= () => Show<WinPopup>(true, ShowAction.PauseCurrent));
+        this.Delay(ShowWaitSeconds, realTime: true, _showWin ??= () => Show<WinPopup>(true, ShowAction.PauseCurrent));
 
     public void ShowLosePopup() => Show<LoseGamePopup>(true, ShowAction.PauseCurrent);
 

@@ -37,7 +37,7 @@ public sealed class SpinItem : BaseMono
         SetLit(false);
         var title = TitleOf(group);
         if (Title is not null) Title.Text = title;
-        if (Glyph is not null) Glyph.Text = title.Length > 0 ? title[..1] : "?";
+        if (Glyph is not null) Glyph.Text = InitialOf(title);
         if (Face is not null) Face.Color = FaceColour(group.Type);
     }
 
@@ -69,6 +69,9 @@ public sealed class SpinItem : BaseMono
         var space = title.LastIndexOf(' ');
         return space > 0 && int.TryParse(title.AsSpan(space + 1), out _) ? title[..space] : title;
     }
+
+    /// <summary>The first character of a shown name, as the face's glyph; "?" for none.</summary>
+    public static string InitialOf(string title) => title.Length > 0 ? title[..1] : "?";
 
     public static Color FaceColour(SkillType type) => type switch
     {

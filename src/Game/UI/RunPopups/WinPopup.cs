@@ -68,7 +68,7 @@ public sealed class WinPopup : BasePopup, IBackHandler
         _credited = true;
         Chapters.CurrentChapterLevel.Won = true;
         if (Gold is not null) Gold.Value += (double)(Bonus + RunGold);
-        LoadingScreenEvent?.Raise(new LoadingScreenData { Scene = Scenes.GameScenes.Home, MinLoadTime = 1.5f });
+        ReturnHomeScreen.LoadHome(LoadingScreenEvent);
     }
 
     public void OnBack() => OnConfirmBtnClick();

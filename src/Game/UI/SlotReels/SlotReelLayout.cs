@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhaven.Engine.Mathematics;
 
 namespace Duskward.UI.SlotReels;
 
@@ -15,9 +16,6 @@ public readonly record struct SlotReelLayout
 {
     /// <summary>Index returned by <see cref="TileUnder"/> when no tile lies under the probe.</summary>
     public const int NoTile = -1;
-
-    private const float DegreesToRadians = 0.017453292f;
-    private const float RadiansToDegrees = 57.29578f;
 
     // Relative slack at a tile's edge, so an edge shared with no gap always belongs to one of the two tiles.
     private const double EdgeTolerance = 1e-9;
@@ -56,7 +54,7 @@ public readonly record struct SlotReelLayout
     {
         ArgumentOutOfRangeException.ThrowIfNegative(tileCount);
         var degrees = 360f / tileCount;
-        var radians = degrees * DegreesToRadians;
+        var radians = degrees * MathUtil.DegToRad;
         var radius = (tileSizeY + gapY) * 0.5f / MathF.Tan(radians / 2f);
         float startRadians, startDegrees;
         if (windowSize % 2 != 0)
@@ -90,7 +88,7 @@ public readonly record struct SlotReelLayout
     public SlotReelLayout AlignedTo(float height)
     {
         var radians = MathF.Asin(height / Radius);
-        return this with { StartRadians = radians, StartDegrees = radians * RadiansToDegrees };
+        return this with { StartRadians = radians, StartDegrees = radians * MathUtil.RadToDeg };
     }
 
     /// <summary>Angle in degrees of tile <paramref name="index"/> after a spin of <paramref name="spinDegrees"/>; also its pitch.</summary>
@@ -102,7 +100,7 @@ public readonly record struct SlotReelLayout
     /// </summary>
     public Vector3 TileCentre(int index, float spinDegrees = 0f)
     {
-        var angle = StartRadians + AnglePerTileRadians * index + spinDegrees * DegreesToRadians;
+        var angle = StartRadians + AnglePerTileRadians * index + spinDegrees * MathUtil.DegToRad;
         return new Vector3(0f, Radius * MathF.Sin(angle), -Radius * MathF.Cos(angle));
     }
 
