@@ -1,7 +1,6 @@
 using System.Numerics;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Physics;
-using Grimhaven.Engine.Rendering.Particles;
 using Grimhaven.Engine.Tweening;
 using Kestrune.Core;
 
@@ -96,12 +95,7 @@ public class FollowMissile : BaseMono
             victim.TakeDamage(_damage);
             _tally?.Invoke(_damage.Damage);
         }
-        if (Fx is not null && Pools is not null)
-        {
-            var fx = Pools.Spawn(Fx);
-            fx.Transform.Position = position;
-            fx.GetComponent<ParticleEmitter>()?.Play();
-        }
+        PooledEffect.PlayAt(Pools, Fx, position);
         Host.Tweens.Kill(Transform);
         _originalLocalScale.Restore(Transform);
         if (_indicator is not null)

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Physics;
-using Grimhaven.Engine.Rendering.Particles;
 using Kestrune.Core;
 
 namespace Duskward;
@@ -54,12 +53,7 @@ public class TrajectoryMissile : BaseMono, ITriggerHandler
     {
         if (!SceneObject.ActiveSelf) return;
         Host.Tweens.Kill(Transform);
-        if (Fx is not null && Pools is not null)
-        {
-            var fx = Pools.Spawn(Fx);
-            fx.Transform.Position = Transform.Position;
-            fx.GetComponent<ParticleEmitter>()?.Play();
-        }
+        PooledEffect.PlayAt(Pools, Fx, Transform.Position);
         DespawnIndicator();
         _caster = null;
         Pools?.Despawn(SceneObject);
