@@ -41,7 +41,6 @@ public partial class Character
         }
         if (Alive)
         {
-            if (damage > 0f && !isHero) TakeDamageAnim();
             if (data.KnockBack > 0f) DoKnockBack(data.KnockBack, data.KnockBackDir);
             if (data.StunDuration > 0f) DoStun(data.StunBoss, data.StunDuration);
             if (data.SlowDuration > 0f) DoSlow(data.SlowDuration);
