@@ -14,6 +14,7 @@ public class TrajectoryMissile : BaseMono, ITriggerHandler
     private readonly ArcFlight _arc = new();
     private readonly Action _landed;
     private ISkillCaster? _caster;
+    private SceneObject? _indicator;
 
     public TrajectoryMissile() => _landed = DoDie;
 
@@ -29,8 +30,6 @@ public class TrajectoryMissile : BaseMono, ITriggerHandler
     public Vector3 TargetPos { get; protected set; }
 
     protected ISkillCaster? Caster => _caster;
-
-    protected SceneObject? Indicator { get; set; }
 
     public virtual void Setup(ISkillCaster caster, float damage, Vector3 targetPos)
     {
@@ -65,14 +64,8 @@ public class TrajectoryMissile : BaseMono, ITriggerHandler
         Damage = damage;
         TargetPos = targetPos;
         SceneObject.Layer = caster.DamageLayer;
-        if (IndicatorPrefab is null || Pools is null) return;
-        Indicator = Pools.Spawn(IndicatorPrefab);
-        Indicator.Transform.Position = targetPos;
+        _indicator = PooledEffect.MarkAt(Pools, IndicatorPrefab, targetPos);
     }
 
-    protected void DespawnIndicator()
-    {
-        if (Indicator is not null && Indicator.ActiveSelf) Pools?.Despawn(Indicator);
-        Indicator = null;
-    }
+    protected void DespawnIndicator() => PooledEffect.Unmark(Pools, ref _indicator);
 }
