@@ -1,5 +1,4 @@
 using Grimhaven.Engine.Physics;
-using Grimhaven.Engine.Rendering.Particles;
 
 namespace Duskward;
 
@@ -42,7 +41,6 @@ public partial class Character
         }
         if (Alive)
         {
-            if (damage > 0f && !isHero) TakeDamageAnim();
             if (data.KnockBack > 0f) DoKnockBack(data.KnockBack, data.KnockBackDir);
             if (data.StunDuration > 0f) DoStun(data.StunBoss, data.StunDuration);
             if (data.SlowDuration > 0f) DoSlow(data.SlowDuration);
@@ -98,12 +96,6 @@ public partial class Character
             var taker = _explosionQuery[i];
             if (taker.Alive) taker.TakeDamage(hit);
         }
-        if (DeadExplodeFx is not null && Pools is not null)
-        {
-            var fx = Pools.Spawn(DeadExplodeFx);
-            fx.Transform.Position = Position;
-            fx.Transform.LocalScale = new System.Numerics.Vector3(ExplosionRadius);
-            fx.GetComponent<ParticleEmitter>()?.Play();
-        }
+        PooledEffect.PlayAt(Pools, DeadExplodeFx, Position, ExplosionRadius);
     }
 }

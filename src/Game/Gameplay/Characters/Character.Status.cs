@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhaven.Engine.Mathematics;
 
 namespace Duskward;
 
@@ -64,8 +65,7 @@ public partial class Character
             var random = Random.InsideUnitSphere;
             direction = new Vector3(random.X, 0f, random.Z);
         }
-        var length = direction.Length();
-        KnockBackDir = length > 1e-5f ? direction / length : Vector3.Zero;
+        KnockBackDir = Vectors.Normalize(direction);
     }
 
     /// <summary>Heals up to the maximum; the text shows the amount asked for.</summary>

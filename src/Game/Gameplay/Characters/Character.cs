@@ -28,17 +28,6 @@ public partial class Character : BaseMono, IDamageTaker
     /// <summary>The speed, in units per second, at which movers push a knocked-back character.</summary>
     public const float KnockBackSpeed = 20f;
 
-    private float _hp;
-    private float _maxHp;
-    private float _moveSpeed;
-    private float _bonusMoveSpeed;
-    private float _damageIncrease;
-    private float _armor;
-    private float _criticalRate;
-    private float _criticalDamage;
-    private float _regen;
-    private float _block;
-    private float _evade;
     private double _lastTimeRegen;
     private double _lastTimeBleed;
 
@@ -124,31 +113,31 @@ public partial class Character : BaseMono, IDamageTaker
 
     public bool Alive { get; set; }
 
-    public virtual float Hp { get => _hp; set => _hp = value; }
+    public virtual float Hp { get; set; }
 
-    public virtual float MaxHp { get => _maxHp; set => _maxHp = value; }
+    public virtual float MaxHp { get; set; }
 
-    public virtual float MoveSpeed { get => _moveSpeed; set => _moveSpeed = value; }
+    public virtual float MoveSpeed { get; set; }
 
-    public virtual float BonusMoveSpeed { get => _bonusMoveSpeed; set => _bonusMoveSpeed = value; }
+    public virtual float BonusMoveSpeed { get; set; }
 
-    public virtual float DamageIncrease { get => _damageIncrease; set => _damageIncrease = value; }
+    public virtual float DamageIncrease { get; set; }
 
     /// <summary>Share of every hit taken off (1 or more: ordinary hits do nothing).</summary>
-    public virtual float Armor { get => _armor; set => _armor = value; }
+    public virtual float Armor { get; set; }
 
-    public virtual float CriticalRate { get => _criticalRate; set => _criticalRate = value; }
+    public virtual float CriticalRate { get; set; }
 
-    public virtual float CriticalDamage { get => _criticalDamage; set => _criticalDamage = value; }
+    public virtual float CriticalDamage { get; set; }
 
     /// <summary>Share of maximum health restored every <see cref="HealInterval"/>.</summary>
-    public virtual float Regen { get => _regen; set => _regen = value; }
+    public virtual float Regen { get; set; }
 
     /// <summary>Chance (0..1) that an unstunned character blocks a hit.</summary>
-    public virtual float Block { get => _block; set => _block = value; }
+    public virtual float Block { get; set; }
 
     /// <summary>Chance (0..1) that an unstunned character evades a hit.</summary>
-    public virtual float Evade { get => _evade; set => _evade = value; }
+    public virtual float Evade { get; set; }
 
     public virtual int Revive { get; set; }
 

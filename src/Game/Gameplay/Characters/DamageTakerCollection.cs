@@ -35,10 +35,9 @@ public class DamageTakerCollection : BaseCollection<IDamageTaker>
         for (var i = List.Count - 1; i >= 0; i--)
         {
             var candidate = List[i];
-            if (candidate is null || !candidate.Alive) continue;
-            if (except is not null && except.Contains(candidate)) continue;
+            if (candidate is null) continue;
             var offset = candidate.Position - position;
-            if (side != 0 && offset.X != 0f && MathF.Sign(offset.X) != side) continue;
+            if (!IsTarget(candidate, except, side, offset.X)) continue;
             var distance = offset.LengthSquared();
             if (distance < min || distance > best) continue;
             best = distance;
@@ -80,14 +79,14 @@ public class DamageTakerCollection : BaseCollection<IDamageTaker>
         _indexedCount = count;
     }
 
+    /// <summary>A living member not in <paramref name="except"/>, on <paramref name="side"/> by its x offset <paramref name="offsetX"/> (or straight above or below).</summary>
+    private static bool IsTarget(IDamageTaker? candidate, ISet<IDamageTaker>? except, int side, float offsetX) =>
+        candidate is { Alive: true }
+        && (except is null || !except.Contains(candidate))
+        && (side == 0 || offsetX == 0f || MathF.Sign(offsetX) == side);
+
     private readonly struct TargetFilter(IDamageTaker[] members, ISet<IDamageTaker>? except, int side) : IPointFilter
     {
-        public bool Accepts(int item, Vector2 offset)
-        {
-            var candidate = members[item];
-            if (candidate is null || !candidate.Alive) return false;
-            if (except is not null && except.Contains(candidate)) return false;
-            return side == 0 || offset.X == 0f || MathF.Sign(offset.X) == side;
-        }
+        public bool Accepts(int item, Vector2 offset) => IsTarget(members[item], except, side, offset.X);
     }
 }

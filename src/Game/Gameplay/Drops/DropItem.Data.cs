@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhaven.Engine.Mathematics;
 
 namespace Duskward;
 
@@ -40,21 +41,14 @@ public partial class DropItem
             }
             if (!movedOut)
             {
-                position = MoveTowards(position, posOut, JumpOutSpeed * deltaTime);
+                position = Vectors.MoveTowards(position, posOut, JumpOutSpeed * deltaTime);
                 if (HorizontalDistance(position, posOut) <= ArriveDistance) movedOut = true;
                 return;
             }
-            position = MoveTowards(position, playerPosition, FlySpeed * deltaTime);
+            position = Vectors.MoveTowards(position, playerPosition, FlySpeed * deltaTime);
             if (HorizontalDistance(position, playerPosition) <= ArriveDistance) reachPlayerPosition = true;
         }
 
         private static float HorizontalDistance(Vector3 a, Vector3 b) => new Vector2(a.X - b.X, a.Z - b.Z).Length();
-
-        private static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
-        {
-            var offset = to - from;
-            var distance = offset.Length();
-            return distance <= maxStep || distance == 0f ? to : from + offset / distance * maxStep;
-        }
     }
 }

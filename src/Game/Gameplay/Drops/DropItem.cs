@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhaven.Engine.Mathematics;
 using Kestrune.Core;
 
 namespace Duskward;
@@ -55,13 +56,7 @@ public partial class DropItem : BaseMono
         if (PickedUp) return;
         PickedUp = true;
         MovedOut = magnet;
-        if (!magnet)
-        {
-            var away = Transform.Position - playerPosition;
-            var length = away.Length();
-            var unit = length > 1e-5f ? away / length : Vector3.Zero;
-            PosOut = Transform.Position + JumpOutDistance * unit;
-        }
+        if (!magnet) PosOut = Transform.Position + JumpOutDistance * Vectors.Normalize(Transform.Position - playerPosition);
         Host.Tweens.Kill(Transform);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhaven.Engine.Mathematics;
 
 namespace Duskward;
 
@@ -8,9 +9,7 @@ public partial class Player
     public void UpdateDirection()
     {
         var input = Input?.Value?.Direction ?? Vector2.Zero;
-        var direction = new Vector3(input.X, 0f, input.Y);
-        var length = direction.Length();
-        Direction = length > 1e-5f ? direction / length : Vector3.Zero;
+        Direction = Vectors.Normalize(new Vector3(input.X, 0f, input.Y));
         if (Direction.LengthSquared() >= 1e-10f) RecentDirection = Direction;
     }
 

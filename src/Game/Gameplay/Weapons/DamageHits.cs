@@ -25,4 +25,16 @@ public static class DamageHits
         CriticalRate = caster.CriticalRate,
         CriticalDamage = caster.CriticalDamage,
     };
+
+    /// <summary>The hit of the skill volumes: the caster's critical values, stun, slow, bleeding and a push away from the caster.</summary>
+    public static DamageData Volume(ISkillCaster caster, float damage, IDamageTaker victim, float stun, float slow, float bleed, float knockBack)
+    {
+        var hit = From(caster, damage);
+        hit.StunDuration = stun;
+        hit.SlowDuration = slow;
+        hit.BleedDuration = bleed;
+        hit.KnockBack = knockBack;
+        hit.KnockBackDir = Away(victim, caster);
+        return hit;
+    }
 }

@@ -1,8 +1,6 @@
-using System.Numerics;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Physics;
 using Grimhaven.Engine.Rendering;
-using Grimhaven.Engine.Rendering.Particles;
 using Kestrune.Core;
 
 namespace Duskward;
@@ -88,7 +86,7 @@ public class FireBall : BaseMono, ITriggerHandler, IVisibilityListener
     public void Explode()
     {
         if (!_flying || Caster is not { } caster) return;
-        SpawnFx();
+        PooledEffect.PlayAt(Pools, FxPrefab, Transform.Position, ExplodeRadius);
         var count = _explosionQuery.Find(Host.Physics, Transform.Position, ExplodeRadius, caster.EnemyLayerMask);
         for (var i = 0; i < count; i++)
         {
@@ -111,15 +109,6 @@ public class FireBall : BaseMono, ITriggerHandler, IVisibilityListener
         _tally = null;
         _originalLocalScale.Restore(Transform);
         Pools?.Despawn(SceneObject);
-    }
-
-    private void SpawnFx()
-    {
-        if (FxPrefab is null || Pools is null) return;
-        var fx = Pools.Spawn(FxPrefab);
-        fx.Transform.Position = Transform.Position;
-        fx.Transform.LocalScale = new Vector3(ExplodeRadius);
-        fx.GetComponent<ParticleEmitter>()?.Play();
     }
 
     private void SpawnFireArea(ISkillCaster caster)

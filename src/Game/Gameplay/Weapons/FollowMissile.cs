@@ -1,7 +1,6 @@
 using System.Numerics;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Physics;
-using Grimhaven.Engine.Rendering.Particles;
 using Grimhaven.Engine.Tweening;
 using Kestrune.Core;
 
@@ -61,10 +60,10 @@ public class FollowMissile : BaseMono
         _damage.HitSound = true;
         _tally = groupTotalDamageTaken;
         Transform.LocalScale = _originalLocalScale.Of(Transform) * (1f + caster.Area);
-        if (TargetIndicator is not null && Pools is not null)
+        _indicator = PooledEffect.MarkAt(Pools, TargetIndicator, targetPos);
+        if (_indicator is not null)
         {
-            _indicator = Pools.Spawn(TargetIndicator);
-            _indicator.Transform.SetPositionAndRotation(targetPos, Quaternion.Identity);
+            _indicator.Transform.Rotation = Quaternion.Identity;
             _indicator.Transform.LocalScale = new Vector3(explodeRadius);
         }
         Dead = false;
@@ -96,20 +95,11 @@ public class FollowMissile : BaseMono
             victim.TakeDamage(_damage);
             _tally?.Invoke(_damage.Damage);
         }
-        if (Fx is not null && Pools is not null)
-        {
-            var fx = Pools.Spawn(Fx);
-            fx.Transform.Position = position;
-            fx.GetComponent<ParticleEmitter>()?.Play();
-        }
+        PooledEffect.PlayAt(Pools, Fx, position);
         Host.Tweens.Kill(Transform);
         _originalLocalScale.Restore(Transform);
-        if (_indicator is not null)
-        {
-            _indicator.Transform.LocalScale = Vector3.One;
-            if (_indicator.ActiveSelf) Pools?.Despawn(_indicator);
-            _indicator = null;
-        }
+        if (_indicator is not null) _indicator.Transform.LocalScale = Vector3.One;
+        PooledEffect.Unmark(Pools, ref _indicator);
         Pools?.Despawn(SceneObject);
     }
 }

@@ -42,12 +42,7 @@ public class MeleeWeapon : DamageVolume
 
     protected override DamageData HitRecord(IDamageTaker victim)
     {
-        var hit = DamageHits.From(Caster!, Damage);
-        hit.StunDuration = StunDurationValue;
-        hit.SlowDuration = SlowDuration;
-        hit.BleedDuration = BleedDuration;
-        hit.KnockBack = KnockBack;
-        hit.KnockBackDir = DamageHits.Away(victim, Caster!);
+        var hit = DamageHits.Volume(Caster!, Damage, victim, StunDurationValue, SlowDuration, BleedDuration, KnockBack);
         hit.InstantKill = InstantKill;
         hit.HitSound = CanPlayHitSound;
         return hit;

@@ -24,17 +24,5 @@ public class MeleeWeaponVS : DamageVolume
     }
 
     protected override DamageData HitRecord(IDamageTaker victim) =>
-        VolumeHit(Caster!, Damage, victim, StunDurationValue, SlowDuration, BleedDuration, KnockBack);
-
-    /// <summary>The hit of the skill volumes: the caster's critical values, stun, slow, bleeding and a push away from the caster.</summary>
-    internal static DamageData VolumeHit(ISkillCaster caster, float damage, IDamageTaker victim, float stun, float slow, float bleed, float knockBack)
-    {
-        var hit = DamageHits.From(caster, damage);
-        hit.StunDuration = stun;
-        hit.SlowDuration = slow;
-        hit.BleedDuration = bleed;
-        hit.KnockBack = knockBack;
-        hit.KnockBackDir = DamageHits.Away(victim, caster);
-        return hit;
-    }
+        DamageHits.Volume(Caster!, Damage, victim, StunDurationValue, SlowDuration, BleedDuration, KnockBack);
 }

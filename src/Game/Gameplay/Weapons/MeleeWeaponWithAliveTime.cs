@@ -45,5 +45,5 @@ public class MeleeWeaponWithAliveTime : DamageVolume
     }
 
     protected override DamageData HitRecord(IDamageTaker victim) =>
-        MeleeWeaponVS.VolumeHit(Caster!, _damage, victim, StunDurationValue, SlowDuration, BleedDuration, KnockBack);
+        DamageHits.Volume(Caster!, _damage, victim, StunDurationValue, SlowDuration, BleedDuration, KnockBack);
 }

@@ -1,8 +1,6 @@
-using System.Numerics;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.Physics;
-using Grimhaven.Engine.Rendering.Particles;
 using Kestrune.Core;
 
 namespace Duskward;
@@ -109,14 +107,7 @@ public abstract class StraightMissile : BaseMono, ITriggerHandler
 
     protected virtual void OnEnd() { }
 
-    protected void SpawnFx()
-    {
-        if (Fx is null || Pools is null) return;
-        var fx = Pools.Spawn(Fx);
-        fx.Transform.Position = Transform.Position;
-        fx.Transform.LocalScale = new Vector3(ExplosionRadius);
-        fx.GetComponent<ParticleEmitter>()?.Play();
-    }
+    protected void SpawnFx() => PooledEffect.PlayAt(Pools, Fx, Transform.Position, ExplosionRadius);
 
     private void Explode()
     {

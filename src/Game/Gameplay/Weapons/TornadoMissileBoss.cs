@@ -1,5 +1,6 @@
 using System.Numerics;
 using Grimhaven.Engine.Core;
+using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.Physics;
 using Grimhaven.Engine.Rendering;
 using Kestrune.Core;
@@ -12,8 +13,6 @@ namespace Duskward;
 /// </summary>
 public class TornadoMissileBoss : BaseMono, ITriggerHandler, IVisibilityListener
 {
-    private const float Tolerance = 0.00001f;
-
     private ISkillCaster? _caster;
 
     public TornadoMissileBoss() => Ticks = TickFlags.Tick | TickFlags.Fixed;
@@ -49,7 +48,7 @@ public class TornadoMissileBoss : BaseMono, ITriggerHandler, IVisibilityListener
         Damage = damage;
         Player = enemy is Character { Type: IDamageTakerType.Player } hero ? hero : DefaultPlayer;
         SceneObject.Layer = caster.DamageLayer;
-        Velocity = Limit(UnitOrZero(enemy.Position - Transform.Position) * MaxVelocity, MaxSpeed);
+        Velocity = Vectors.ClampMagnitude(Vectors.Normalize(enemy.Position - Transform.Position) * MaxVelocity, MaxSpeed);
     }
 
     public override void FixedTick()
@@ -92,19 +91,7 @@ public class TornadoMissileBoss : BaseMono, ITriggerHandler, IVisibilityListener
     public Vector3 Steer(Vector3 velocity, Vector3 heroDirection)
     {
         if (heroDirection.LengthSquared() < 1e-10f) return velocity;
-        var steer = Limit(heroDirection * MaxVelocity - velocity, MaxForce);
-        return Limit(UnitOrZero(velocity + steer) * MaxVelocity, MaxSpeed);
-    }
-
-    private static Vector3 UnitOrZero(Vector3 v)
-    {
-        var length = v.Length();
-        return length < Tolerance ? Vector3.Zero : v / length;
-    }
-
-    private static Vector3 Limit(Vector3 v, float max)
-    {
-        var length = v.Length();
-        return length > max ? v * (max / length) : v;
+        var steer = Vectors.ClampMagnitude(heroDirection * MaxVelocity - velocity, MaxForce);
+        return Vectors.ClampMagnitude(Vectors.Normalize(velocity + steer) * MaxVelocity, MaxSpeed);
     }
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Physics;
-using Grimhaven.Engine.Rendering.Particles;
 using Kestrune.Core;
 
 namespace Duskward;
@@ -15,6 +14,7 @@ public class TrajectoryMissile : BaseMono, ITriggerHandler
     private readonly ArcFlight _arc = new();
     private readonly Action _landed;
     private ISkillCaster? _caster;
+    private SceneObject? _indicator;
 
     public TrajectoryMissile() => _landed = DoDie;
 
@@ -30,8 +30,6 @@ public class TrajectoryMissile : BaseMono, ITriggerHandler
     public Vector3 TargetPos { get; protected set; }
 
     protected ISkillCaster? Caster => _caster;
-
-    protected SceneObject? Indicator { get; set; }
 
     public virtual void Setup(ISkillCaster caster, float damage, Vector3 targetPos)
     {
@@ -54,12 +52,7 @@ public class TrajectoryMissile : BaseMono, ITriggerHandler
     {
         if (!SceneObject.ActiveSelf) return;
         Host.Tweens.Kill(Transform);
-        if (Fx is not null && Pools is not null)
-        {
-            var fx = Pools.Spawn(Fx);
-            fx.Transform.Position = Transform.Position;
-            fx.GetComponent<ParticleEmitter>()?.Play();
-        }
+        PooledEffect.PlayAt(Pools, Fx, Transform.Position);
         DespawnIndicator();
         _caster = null;
         Pools?.Despawn(SceneObject);
@@ -71,14 +64,8 @@ public class TrajectoryMissile : BaseMono, ITriggerHandler
         Damage = damage;
         TargetPos = targetPos;
         SceneObject.Layer = caster.DamageLayer;
-        if (IndicatorPrefab is null || Pools is null) return;
-        Indicator = Pools.Spawn(IndicatorPrefab);
-        Indicator.Transform.Position = targetPos;
+        _indicator = PooledEffect.MarkAt(Pools, IndicatorPrefab, targetPos);
     }
 
-    protected void DespawnIndicator()
-    {
-        if (Indicator is not null && Indicator.ActiveSelf) Pools?.Despawn(Indicator);
-        Indicator = null;
-    }
+    protected void DespawnIndicator() => PooledEffect.Unmark(Pools, ref _indicator);
 }

@@ -53,11 +53,7 @@ public class TrajectoryMissileLastZone : BaseMono
             LastZone.Setup(caster, damage, 0f, 0f, 0f, lastZoneAliveTime, null);
         }
         SceneObject.Layer = caster.DamageLayer;
-        if (IndicatorPrefab is not null && Pools is not null)
-        {
-            _indicator = Pools.Spawn(IndicatorPrefab);
-            _indicator.Transform.Position = targetPos;
-        }
+        _indicator = PooledEffect.MarkAt(Pools, IndicatorPrefab, targetPos);
         _arc.Fly(Transform, targetPos, 4f, 20f, _landed);
     }
 
@@ -95,9 +91,5 @@ public class TrajectoryMissileLastZone : BaseMono
         Pools?.Despawn(SceneObject);
     }
 
-    private void DespawnIndicator()
-    {
-        if (_indicator is not null && _indicator.ActiveSelf) Pools?.Despawn(_indicator);
-        _indicator = null;
-    }
+    private void DespawnIndicator() => PooledEffect.Unmark(Pools, ref _indicator);
 }
