@@ -16,6 +16,14 @@ public static class ContentAssert
         return load.Content;
     }
 
+    /// <summary>Loads <paramref name="files"/> without the lint, failing only where they do not load.</summary>
+    public static ContentSet LoadsUnlinted(params string[] files)
+    {
+        var load = new ContentLoader(GameContent.CreateSchema()).Load(Sources(files));
+        Assert.True(load.Succeeded, string.Join("\n", load.Errors));
+        return load.Content;
+    }
+
     public static ContentSet LoadsRepository()
     {
         var load = GameContent.LoadFolder(RepositoryContent.Folder);
