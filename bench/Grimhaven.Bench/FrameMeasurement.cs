@@ -5,13 +5,6 @@ namespace Grimhaven.Bench;
 /// <summary>Milliseconds and bytes (allocated on the measuring thread) per frame over a run of frames.</summary>
 public readonly record struct FrameMeasurement(double MillisecondsPerFrame, double BytesPerFrame)
 {
-    /// <summary>Runs <paramref name="warmup"/> frames unmeasured, then measures <paramref name="frames"/> more.</summary>
-    public static FrameMeasurement Of(Action frame, int warmup, int frames)
-    {
-        for (var i = 0; i < warmup; i++) frame();
-        return Measure(frame, frames);
-    }
-
     /// <summary>
     /// Measures two kinds of frame in alternating rounds, so a machine busy with other work slows both
     /// alike, and keeps each one's fastest round (bytes are over all rounds).

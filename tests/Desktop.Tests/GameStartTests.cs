@@ -22,13 +22,7 @@ public sealed partial class GameStartTests(ITestOutputHelper output) : IDisposab
         using var display = VirtualDisplay.Open();
         var dataDirectory = Path.Combine(_workDirectory, "data");
         var stateDirectory = Path.Combine(_workDirectory, "state");
-        var environment = new Dictionary<string, string>
-        {
-            ["XDG_STATE_HOME"] = stateDirectory,
-            ["GRIMHAVEN_DATA_DIR"] = dataDirectory,
-        };
-        if (display.Display is { } name) environment["DISPLAY"] = name;
-        if (display.IsOwnServer) environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+        var environment = display.GameEnvironment(_workDirectory);
 
         var loading = Shot(environment, frames: 20, "loading.png");
         Assert.True(loading.DarkShare > 0.8, $"The loading screen is a dark field, not {loading.DarkShare:P0} dark.");

@@ -22,6 +22,19 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>True when this test started the X server (so its screen is the default 1280x720).</summary>
     public bool IsOwnServer => _server is not null;
 
+    /// <summary>The environment of a game drawn on this display, keeping its state and data in "state" and "data" under <paramref name="workDirectory"/>.</summary>
+    public Dictionary<string, string> GameEnvironment(string workDirectory)
+    {
+        var environment = new Dictionary<string, string>
+        {
+            ["XDG_STATE_HOME"] = Path.Combine(workDirectory, "state"),
+            ["GRIMHAVEN_DATA_DIR"] = Path.Combine(workDirectory, "data"),
+        };
+        if (Display is { } name) environment["DISPLAY"] = name;
+        if (IsOwnServer) environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+        return environment;
+    }
+
     /// <summary>Why no window test can run here, or null when one can.</summary>
     public static string? UnavailableReason()
     {

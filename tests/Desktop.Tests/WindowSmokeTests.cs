@@ -15,13 +15,7 @@ public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
     {
         using var display = VirtualDisplay.Open();
         var stateDirectory = Path.Combine(_workDirectory, "state");
-        var environment = new Dictionary<string, string>
-        {
-            ["XDG_STATE_HOME"] = stateDirectory,
-            ["GRIMHAVEN_DATA_DIR"] = Path.Combine(_workDirectory, "data"),
-        };
-        if (display.Display is { } name) environment["DISPLAY"] = name;
-        if (display.IsOwnServer) environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+        var environment = display.GameEnvironment(_workDirectory);
 
         // A relative path into a folder that does not exist yet: the game resolves it against its working directory.
         var run = GameExecutable.Run(["--demo", "kernel", "--frames", "60", "--screenshot", "shots/kernel.png"], _workDirectory, environment, Timeout);
@@ -50,13 +44,7 @@ public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
     public void A_direct_run_shows_the_hero_on_the_ground_under_the_hud_and_its_tutorial()
     {
         using var display = VirtualDisplay.Open();
-        var environment = new Dictionary<string, string>
-        {
-            ["XDG_STATE_HOME"] = Path.Combine(_workDirectory, "state"),
-            ["GRIMHAVEN_DATA_DIR"] = Path.Combine(_workDirectory, "data"),
-        };
-        if (display.Display is { } name) environment["DISPLAY"] = name;
-        if (display.IsOwnServer) environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+        var environment = display.GameEnvironment(_workDirectory);
 
         var run = GameExecutable.Run(["--run", "0", "0", "2", "--frames", "400", "--screenshot", "run.png"], _workDirectory, environment, Timeout);
         output.WriteLine(run.Output);

@@ -29,19 +29,7 @@ public sealed class CrowdBenchmark : IBenchmark
 
     public int Run(IReadOnlyList<string> arguments, TextWriter output)
     {
-        var counts = DefaultCounts;
-        if (arguments.Count > 0)
-        {
-            counts = new int[arguments.Count];
-            for (var i = 0; i < arguments.Count; i++)
-            {
-                if (!int.TryParse(arguments[i], out counts[i]) || counts[i] <= 0)
-                {
-                    Console.Error.WriteLine($"Not a crowd size: \"{arguments[i]}\".");
-                    return 1;
-                }
-            }
-        }
+        if (BenchCounts.Parse(arguments, DefaultCounts, "a crowd size") is not { } counts) return 1;
 
         // Compile every path once, so the first row measures the crowd rather than the compiler.
         var practiceStart = StartingPoints(500, seed: 0);

@@ -18,9 +18,9 @@ public sealed class ReferenceCrowd
     private readonly Vector2[] _points;
     private readonly Vector2[] _moved;
     private readonly Vector2[] _pushes;
+    private readonly CellSort _cells;
     private readonly Vector2[] _sorted;
     private readonly int[] _sortedIndex;
-    private readonly int[] _cellOf;
     private readonly int[] _cellStart;
     private readonly Vector2 _arenaMin;
     private readonly Vector2 _arenaMax;
@@ -34,14 +34,12 @@ public sealed class ReferenceCrowd
         _points = (Vector2[])start.Clone();
         _moved = new Vector2[start.Length];
         _pushes = new Vector2[start.Length];
-        _sorted = new Vector2[start.Length];
-        _sortedIndex = new int[start.Length];
-        _cellOf = new int[start.Length];
         _arenaMin = arena.Min;
         _arenaMax = arena.Max;
         _originCell = Cell(MathF.Min(arena.Min.X, arena.Min.Y));
         _width = Cell(MathF.Max(arena.Max.X, arena.Max.Y)) - _originCell + 1;
-        _cellStart = new int[_width * _width + 1];
+        _cells = new CellSort(start.Length, _width * _width);
+        (_sorted, _sortedIndex, _cellStart) = (_cells.Sorted, _cells.SortedIndex, _cells.CellStart);
     }
 
     /// <summary>Where each agent stands, in the order the agents were made.</summary>
@@ -121,25 +119,12 @@ public sealed class ReferenceCrowd
         return Vectors.ClampMagnitude(push * SeparationStrength, radius);
     }
 
-    /// <summary>Counting sort of the points by cell (rows of z, x within a row, agent order within a cell), copied in that order.</summary>
+    /// <summary>Sorts the points by cell: rows of z, x within a row, agent order within a cell.</summary>
     private void Sort(Vector2[] points)
     {
-        Array.Clear(_cellStart);
-        for (var i = 0; i < points.Length; i++)
-        {
-            var cell = Column(points[i].Y) * _width + Column(points[i].X);
-            _cellOf[i] = cell;
-            _cellStart[cell + 1]++;
-        }
-        for (var c = 1; c < _cellStart.Length; c++) _cellStart[c] += _cellStart[c - 1];
-        for (var i = 0; i < points.Length; i++)
-        {
-            var k = _cellStart[_cellOf[i]]++;
-            _sorted[k] = points[i];
-            _sortedIndex[k] = i;
-        }
-        for (var c = _cellStart.Length - 1; c > 0; c--) _cellStart[c] = _cellStart[c - 1];
-        _cellStart[0] = 0;
+        var cellOf = _cells.CellOf;
+        for (var i = 0; i < points.Length; i++) cellOf[i] = Column(points[i].Y) * _width + Column(points[i].X);
+        _cells.Sort(points);
     }
 
     private int Column(float coordinate) => Math.Clamp(Cell(coordinate) - _originCell, 0, _width - 1);

@@ -25,9 +25,9 @@ public sealed class ReferenceRun
     private readonly float[] _shotLife;
     private readonly Vector2[] _pickups;
     private readonly bool[] _flying;
+    private readonly CellSort _cells;
     private readonly Vector2[] _sorted;
     private readonly int[] _sortedIndex;
-    private readonly int[] _cellOf;
     private readonly int[] _cellStart;
     private readonly int _width;
     private Vector2 _gridOrigin;
@@ -46,12 +46,10 @@ public sealed class ReferenceRun
         _shotLife = new float[enemies];
         _pickups = new Vector2[RunWorkload.PickupCount(enemies)];
         _flying = new bool[_pickups.Length];
-        _sorted = new Vector2[enemies];
-        _sortedIndex = new int[enemies];
-        _cellOf = new int[enemies];
         // The grid covers the spawn disc around the hero with a margin; anything outside sits in the border cells.
         _width = (int)MathF.Ceiling((_spawnRadius + 4f) * 2f / CellSize);
-        _cellStart = new int[_width * _width + 1];
+        _cells = new CellSort(enemies, _width * _width);
+        (_sorted, _sortedIndex, _cellStart) = (_cells.Sorted, _cells.SortedIndex, _cells.CellStart);
         for (var i = 0; i < enemies; i++)
         {
             _enemies[i] = _hero + InsideDisc() * _spawnRadius;
@@ -185,25 +183,12 @@ public sealed class ReferenceRun
         return Vectors.ClampMagnitude(push * SeparationStrength, Radius);
     }
 
-    /// <summary>Counting sort of the points by cell, copied in that order with their agent index.</summary>
+    /// <summary>Sorts the points by cell, around the grid's origin of this frame.</summary>
     private void Sort(Vector2[] points)
     {
-        Array.Clear(_cellStart);
-        for (var i = 0; i < points.Length; i++)
-        {
-            var cell = Column(points[i].Y, _gridOrigin.Y) * _width + Column(points[i].X, _gridOrigin.X);
-            _cellOf[i] = cell;
-            _cellStart[cell + 1]++;
-        }
-        for (var c = 1; c < _cellStart.Length; c++) _cellStart[c] += _cellStart[c - 1];
-        for (var i = 0; i < points.Length; i++)
-        {
-            var k = _cellStart[_cellOf[i]]++;
-            _sorted[k] = points[i];
-            _sortedIndex[k] = i;
-        }
-        for (var c = _cellStart.Length - 1; c > 0; c--) _cellStart[c] = _cellStart[c - 1];
-        _cellStart[0] = 0;
+        var cellOf = _cells.CellOf;
+        for (var i = 0; i < points.Length; i++) cellOf[i] = Column(points[i].Y, _gridOrigin.Y) * _width + Column(points[i].X, _gridOrigin.X);
+        _cells.Sort(points);
     }
 
     private Vector2 InsideDisc()

@@ -18,19 +18,7 @@ public sealed class RunBenchmark : IBenchmark
 
     public int Run(IReadOnlyList<string> arguments, TextWriter output)
     {
-        var counts = DefaultCounts;
-        if (arguments.Count > 0)
-        {
-            counts = new int[arguments.Count];
-            for (var i = 0; i < arguments.Count; i++)
-            {
-                if (!int.TryParse(arguments[i], out counts[i]) || counts[i] <= 0)
-                {
-                    Console.Error.WriteLine($"Not an enemy count: \"{arguments[i]}\".");
-                    return 1;
-                }
-            }
-        }
+        if (BenchCounts.Parse(arguments, DefaultCounts, "an enemy count") is not { } counts) return 1;
         var content = ContentFolder();
         output.WriteLine($"Run: {WarmupFrames} warm-up frames, then {Rounds} rounds of {FramesPerRound} frames of {RunWorkload.FrameTime * 1000:F1} ms, engine and reference taking turns; each shows its fastest round.");
         output.WriteLine($"{"enemies",8} {"engine ms",10} {"bytes",8} {"reference ms",13} {"bytes",8} {"ratio",6} {"engine µs/enemy",16} {"reference µs/enemy",19} {"growth",7} {"live",6} {"pickups",8} {"kills",7}");

@@ -8,12 +8,12 @@ namespace Grimhaven.Engine.Tests.Routines;
 public class RoutineRecyclingTests
 {
     private readonly HeadlessHost _host = new() { FrameTime = 0.1 };
-    private readonly Owner _owner;
+    private readonly RoutineOwner _owner;
     private readonly List<string> _log = [];
 
     public RoutineRecyclingTests()
     {
-        _owner = _host.CreateObject("owner").AddComponent<Owner>();
+        _owner = _host.CreateObject("owner").AddComponent<RoutineOwner>();
         _host.Step();
     }
 
@@ -126,18 +126,6 @@ public class RoutineRecyclingTests
         Assert.Equal(0, allocated);
         // Every start in the warm frames ran through its waits and its nested body.
         Assert.Equal(windows * 60 * 1000, starter.Finished - finishedBefore);
-    }
-
-    private sealed class Owner : Behaviour
-    {
-        public Action? OnUpdateOnce { get; set; }
-
-        protected override void Update()
-        {
-            var once = OnUpdateOnce;
-            OnUpdateOnce = null;
-            once?.Invoke();
-        }
     }
 
     /// <summary>Waits two frames around a nested body, counting how often the scheduler hands it back.</summary>

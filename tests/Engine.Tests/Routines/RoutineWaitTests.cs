@@ -1,5 +1,4 @@
 using System.Collections;
-using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Routines;
 
@@ -8,12 +7,12 @@ namespace Grimhaven.Engine.Tests.Routines;
 public class RoutineWaitTests
 {
     private readonly HeadlessHost _host = new() { FrameTime = 0.1 };
-    private readonly Owner _owner;
+    private readonly RoutineOwner _owner;
     private readonly List<int> _resumedAt = [];
 
     public RoutineWaitTests()
     {
-        _owner = _host.CreateObject("owner").AddComponent<Owner>();
+        _owner = _host.CreateObject("owner").AddComponent<RoutineOwner>();
         _host.Step(); // frame 1
     }
 
@@ -185,17 +184,5 @@ public class RoutineWaitTests
         _host.Step();
         Assert.False(r.IsRunning);
         Assert.Contains(errors, e => e.Contains("routine fault"));
-    }
-
-    private sealed class Owner : Behaviour
-    {
-        public Action? OnUpdateOnce { get; set; }
-
-        protected override void Update()
-        {
-            var once = OnUpdateOnce;
-            OnUpdateOnce = null;
-            once?.Invoke();
-        }
     }
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
 using Duskward;
-using Duskward.Content;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.Rendering.Art;
 using Grimhaven.Game.Tests.Support;
@@ -11,16 +10,6 @@ namespace Grimhaven.Game.Tests.Content;
 /// <summary>The run's records: vectors and colours as written, and what the lint rejects in arenas, heroes and pickups.</summary>
 public sealed class RunContentTests
 {
-    private static IReadOnlyList<string> ShippedWith(string file, Action<JsonNode> edit)
-    {
-        var sources = GameContent.ReadFolder(RepositoryContent.Folder).ToList();
-        var index = sources.FindIndex(s => s.File == file);
-        var root = JsonNode.Parse(sources[index].Text)!;
-        edit(root);
-        sources[index] = sources[index] with { Text = root.ToJsonString() };
-        return [.. GameContent.Load(sources).Errors.Select(e => e.ToString())];
-    }
-
     private static JsonNode Find(JsonNode root, string type, string id) => root[type]!.AsArray().First(n => (string?)n!["id"] == id)!;
 
     [Fact]
@@ -48,7 +37,7 @@ public sealed class RunContentTests
     [InlineData("minSpawn", "[0, 3]", "maxSpawn", "[0, -3]", "minSpawn: <0, 3> is not below maxSpawn <0, -3> on both axes")]
     public void Camera_and_spawn_bounds_must_run_from_min_to_max(string low, string lowValue, string high, string highValue, string expected)
     {
-        var problems = ShippedWith("arenas/arenas.json", root =>
+        var problems = ContentAssert.ShippedWith("arenas/arenas.json", root =>
         {
             var config = Find(root, "CameraConfig", "camera_open");
             config[low] = JsonNode.Parse(lowValue);
@@ -62,7 +51,7 @@ public sealed class RunContentTests
     [InlineData("arena", "arena: needs an arena (ground, view, walls, boss fence, barrel)")]
     public void Every_chapter_level_names_its_camera_configuration_and_arena(string field, string expected)
     {
-        var problems = ShippedWith("chapters/chapters.json", root => Find(root, "Chapter", "chapter_2")["chapterLevels"]![1]!.AsObject().Remove(field));
+        var problems = ContentAssert.ShippedWith("chapters/chapters.json", root => Find(root, "Chapter", "chapter_2")["chapterLevels"]![1]!.AsObject().Remove(field));
         Assert.Equal(["chapters/chapters.json: ChapterLevel \"chapter_2_medium\": " + expected], problems);
     }
 
@@ -77,7 +66,7 @@ public sealed class RunContentTests
     [InlineData("heroes/heroes.json", "HeroDefinition", "hero_ranger", "slotReset", "\"weapon\"", "slotReset: the slot and the attachment put back into it go together")]
     public void Names_that_draw_nothing_and_ranges_the_wrong_way_round_are_rejected(string file, string type, string id, string field, string value, string expected)
     {
-        var problems = ShippedWith(file, root => Find(root, type, id)[field] = JsonNode.Parse(value));
+        var problems = ContentAssert.ShippedWith(file, root => Find(root, type, id)[field] = JsonNode.Parse(value));
         Assert.Contains($"{file}: {type} \"{id}\": {expected}", problems);
         Assert.All(problems, p => Assert.StartsWith($"{file}: {type} \"{id}\": ", p, StringComparison.Ordinal));
     }
@@ -88,7 +77,7 @@ public sealed class RunContentTests
     [InlineData("stat", "\"stat_max_hp\"", "Add -1 on \"stat_max_hp\"")]
     public void A_revive_takes_exactly_one_revive_away(string field, string value, string found)
     {
-        var problems = ShippedWith("heroes/heroes.json", root => Find(root, "StatModifier", "mod_revive_spent")[field] = JsonNode.Parse(value));
+        var problems = ContentAssert.ShippedWith("heroes/heroes.json", root => Find(root, "StatModifier", "mod_revive_spent")[field] = JsonNode.Parse(value));
         Assert.Equal(3, problems.Count);
         Assert.All(problems, p => Assert.EndsWith("reviveMinusOne: must add -1 to the hero sheet's revive stat; \"mod_revive_spent\" is " + found, p));
     }
@@ -96,7 +85,7 @@ public sealed class RunContentTests
     [Fact]
     public void Every_kind_of_pickup_has_a_look_and_a_random_table_can_draw_something()
     {
-        var problems = ShippedWith("pickups/pickups.json", root =>
+        var problems = ContentAssert.ShippedWith("pickups/pickups.json", root =>
         {
             root["PickupDefinition"]!.AsArray().Remove(Find(root, "PickupDefinition", "pickup_bomb"));
             foreach (var entry in Find(root, "EnemyDrop", "drop_barrel")["drops"]!.AsArray())
@@ -117,7 +106,7 @@ public sealed class RunContentTests
     [Fact]
     public void A_class_needs_a_hero()
     {
-        var problems = ShippedWith("classes/classes.json", root => Find(root, "Class", "class_ranger").AsObject().Remove("hero"));
+        var problems = ContentAssert.ShippedWith("classes/classes.json", root => Find(root, "Class", "class_ranger").AsObject().Remove("hero"));
         Assert.Equal(["classes/classes.json: Class \"class_ranger\": hero: needs a hero"], problems);
     }
 }

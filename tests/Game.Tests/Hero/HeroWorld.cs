@@ -5,7 +5,6 @@ using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Rendering.Art;
 using Grimhaven.Engine.Navigation;
 using Grimhaven.Game.Tests.Support;
-using Kestrune.Events;
 using Kestrune.Inputs;
 using Kestrune.Variables;
 
@@ -47,11 +46,11 @@ public sealed class HeroWorld : IDisposable
             Agent = Agent,
             Animator = ordinary,
             UltimateAnimator = ultimate,
-            OpenSkillSelectPopupEvent = Counted("open_skill_select", out var offersopened),
-            RevivalEvent = Counted("revival", out var revivalsasked),
-            OpenLuckTrainEvent = Counted("luck_train", out var lucktrains),
-            ClearAllEnemiesEvent = Counted("clear_all", out var clears),
-            LevelEndedEvent = Counted("level_ended", out var levelsended),
+            OpenSkillSelectPopupEvent = EventCounter.Channel(Host, "open_skill_select", out var offersopened),
+            RevivalEvent = EventCounter.Channel(Host, "revival", out var revivalsasked),
+            OpenLuckTrainEvent = EventCounter.Channel(Host, "luck_train", out var lucktrains),
+            ClearAllEnemiesEvent = EventCounter.Channel(Host, "clear_all", out var clears),
+            LevelEndedEvent = EventCounter.Channel(Host, "level_ended", out var levelsended),
         });
         (OffersOpened, RevivalsAsked, LuckTrains, Clears, LevelsEnded) = (offersopened, revivalsasked, lucktrains, clears, levelsended);
         Player.Initialize();
@@ -75,15 +74,15 @@ public sealed class HeroWorld : IDisposable
 
     public InputHandlerDataVariable Input { get; }
 
-    public Counter OffersOpened { get; }
+    public EventCounter OffersOpened { get; }
 
-    public Counter RevivalsAsked { get; }
+    public EventCounter RevivalsAsked { get; }
 
-    public Counter LuckTrains { get; }
+    public EventCounter LuckTrains { get; }
 
-    public Counter Clears { get; }
+    public EventCounter Clears { get; }
 
-    public Counter LevelsEnded { get; }
+    public EventCounter LevelsEnded { get; }
 
 
     public T Get<T>(string id) where T : Grimhaven.Engine.Assets.Asset => _world.Get<T>(id);
@@ -115,19 +114,4 @@ public sealed class HeroWorld : IDisposable
     public void Dispose() => _world.Dispose();
 
     private T Add<T>(T asset) where T : Grimhaven.Engine.Assets.Asset => Host.Assets.Add(asset);
-
-    private Event Counted(string id, out Counter counter)
-    {
-        var channel = Add(new Event { Id = id });
-        counter = new Counter();
-        channel.AddListener(counter);
-        return channel;
-    }
-
-    public sealed class Counter : IEventListener
-    {
-        public int Count { get; private set; }
-
-        public void OnEventRaised() => Count++;
-    }
 }

@@ -18,7 +18,7 @@ public sealed class BootTests
         // busy parallel test run can hold back by a few hundred milliseconds.
         Assert.InRange(took, 2.0, 3.0);
         world.Host.Step(2);
-        Assert.Contains(world.Log.Lines, l => l.StartsWith("HomeScene loaded", StringComparison.Ordinal));
+        Assert.Contains(world.Log.Texts, l => l.StartsWith("HomeScene loaded", StringComparison.Ordinal));
         Assert.DoesNotContain(world.Log.Errors, e => e.Contains("did not report ready", StringComparison.Ordinal));
         Assert.True(File.Exists(Path.Combine(world.Folder, "data.dat")), "the boot saves");
     }

@@ -1,7 +1,6 @@
 using Duskward.Scenes;
 using Duskward.UI;
 using Grimhaven.Engine.App;
-using Grimhaven.Engine.Diagnostics;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Input;
 using Grimhaven.Engine.UI;
@@ -9,27 +8,6 @@ using Grimhaven.Game.Tests.Support;
 using Kestrune.Ads;
 
 namespace Grimhaven.Game.Tests.Scenes;
-
-/// <summary>Lines of a host's log, information and error.</summary>
-internal sealed class HostLog
-{
-    private readonly List<(LogLevel Level, string Text)> _lines = [];
-
-    public IReadOnlyList<string> Lines
-    {
-        get { lock (_lines) return [.. _lines.Select(l => l.Text)]; }
-    }
-
-    public IReadOnlyList<string> Errors
-    {
-        get { lock (_lines) return [.. _lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Text)]; }
-    }
-
-    public void Add(LogLevel level, string text)
-    {
-        lock (_lines) _lines.Add((level, text));
-    }
-}
 
 /// <summary>
 /// The game's scenes on a headless host (20 ms frames) with the repository's content, the data
@@ -42,7 +20,7 @@ internal sealed class BootWorld : IDisposable
         Folder = Directory.CreateTempSubdirectory("grimhaven-boot-").FullName;
         Host = new HeadlessHost(environment: name => name == DataFolder.OverrideVariable ? Folder : null) { FrameTime = 0.02 };
         Host.Input.Source = Keys;
-        Host.Log.AddSink(Log.Add);
+        Log = new LogCapture(Host);
         Services = GameScenes.Register(Host, new UiKit(new FixedAdvanceFont()), RepositoryContent.Folder);
         Services.Mediation.InitializeOnWorkerThread = false;
         Services.Mediation.InitializeDelaySeconds = 0f;
@@ -59,7 +37,7 @@ internal sealed class BootWorld : IDisposable
     public GameServices Services { get; }
 
     /// <summary>The host's log, where the game's log facade writes.</summary>
-    public HostLog Log { get; } = new();
+    public LogCapture Log { get; }
 
     public string ActiveScene => Host.Scenes.ActiveScene.Name;
 
@@ -76,7 +54,7 @@ internal sealed class BootWorld : IDisposable
             Host.Step();
             Thread.Sleep(1);
         }
-        Assert.True(scene == ActiveScene, $"{scene} not active after {maxSeconds} s; log:\n" + string.Join("\n", Log.Lines));
+        Assert.True(scene == ActiveScene, $"{scene} not active after {maxSeconds} s; log:\n" + string.Join("\n", Log.Texts));
         return Host.Time.RealTime - start;
     }
 
@@ -91,6 +69,7 @@ internal sealed class BootWorld : IDisposable
 
     public void Dispose()
     {
+        Log.Dispose();
         try { Directory.Delete(Folder, recursive: true); }
         catch (IOException) { }
     }

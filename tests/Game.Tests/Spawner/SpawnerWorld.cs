@@ -1,8 +1,7 @@
 using Duskward;
 using Grimhaven.Engine.Core;
 using Grimhaven.Game.Tests.Enemies;
-using Grimhaven.Game.Tests.Hero;
-using Kestrune.Events;
+using Grimhaven.Game.Tests.Support;
 using Kestrune.Variables;
 
 namespace Grimhaven.Game.Tests.Spawner;
@@ -49,12 +48,12 @@ public sealed class SpawnerWorld : IDisposable
         Spawner.ScreenRadius = variables.Item2;
         Spawner.BarrelRadius = variables.Item3;
         Spawner.Collection = _world.Enemies;
-        Spawner.BossInComingEvent = Counted("run_boss_incoming", out var bossIncoming);
-        Spawner.WaveInComingEvent = Counted("run_wave_incoming", out var waveIncoming);
-        Spawner.OnWaveEvent = Counted("run_on_wave", out var onWave);
-        Spawner.OnBossBeginEvent = Counted("run_boss_begin", out var bossBegin);
-        Spawner.OnBossEndEvent = Counted("run_boss_end", out var bossEnd);
-        Spawner.WinEvent = Counted("run_win", out var win);
+        Spawner.BossInComingEvent = EventCounter.Channel(Host, "run_boss_incoming", out var bossIncoming);
+        Spawner.WaveInComingEvent = EventCounter.Channel(Host, "run_wave_incoming", out var waveIncoming);
+        Spawner.OnWaveEvent = EventCounter.Channel(Host, "run_on_wave", out var onWave);
+        Spawner.OnBossBeginEvent = EventCounter.Channel(Host, "run_boss_begin", out var bossBegin);
+        Spawner.OnBossEndEvent = EventCounter.Channel(Host, "run_boss_end", out var bossEnd);
+        Spawner.WinEvent = EventCounter.Channel(Host, "run_win", out var win);
         (BossIncoming, WaveIncoming, OnWave, BossBegin, BossEnd, Wins) = (bossIncoming, waveIncoming, onWave, bossBegin, bossEnd, win);
         Spawner.Settings = Settings;
         Spawner.BarrelPrefab = Barrel;
@@ -80,17 +79,17 @@ public sealed class SpawnerWorld : IDisposable
 
     public Template Barrel { get; }
 
-    public HeroWorld.Counter BossIncoming { get; }
+    public EventCounter BossIncoming { get; }
 
-    public HeroWorld.Counter WaveIncoming { get; }
+    public EventCounter WaveIncoming { get; }
 
-    public HeroWorld.Counter OnWave { get; }
+    public EventCounter OnWave { get; }
 
-    public HeroWorld.Counter BossBegin { get; }
+    public EventCounter BossBegin { get; }
 
-    public HeroWorld.Counter BossEnd { get; }
+    public EventCounter BossEnd { get; }
 
-    public HeroWorld.Counter Wins { get; }
+    public EventCounter Wins { get; }
 
     public int Live => _world.Enemies.Count;
 
@@ -130,12 +129,4 @@ public sealed class SpawnerWorld : IDisposable
     public void Dispose() => _world.Dispose();
 
     private T Add<T>(T asset) where T : Grimhaven.Engine.Assets.Asset => Host.Assets.Add(asset);
-
-    private Event Counted(string id, out HeroWorld.Counter counter)
-    {
-        var channel = Add(new Event { Id = id });
-        counter = new HeroWorld.Counter();
-        channel.AddListener(counter);
-        return channel;
-    }
 }

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Duskward.Content;
 using Grimhaven.Game.Tests.Support;
 using Kestrune.Variables;
 
@@ -92,13 +91,12 @@ public sealed class RewardBundleTests
     [InlineData("product_gold_chest", "productType", "Subscription", "Store \"store\": products[2]: the subscription \"product_gold_chest\" is not in the store's subscription group")]
     public void The_content_refuses_a_catalogue_the_store_cannot_sell_from(string productId, string field, object value, string problem)
     {
-        var sources = GameContent.ReadFolder(RepositoryContent.Folder).ToList();
-        var index = sources.FindIndex(s => s.File == "store/store.json");
-        var root = JsonNode.Parse(sources[index].Text)!;
-        var product = root["ProductData"]!.AsArray().First(n => (string?)n!["id"] == productId)!;
-        product[field] = value is string text ? JsonValue.Create(text) : JsonValue.Create((int)value);
-        sources[index] = sources[index] with { Text = root.ToJsonString() };
+        var problems = ContentAssert.ShippedWith("store/store.json", root =>
+        {
+            var product = root["ProductData"]!.AsArray().First(n => (string?)n!["id"] == productId)!;
+            product[field] = value is string text ? JsonValue.Create(text) : JsonValue.Create((int)value);
+        });
 
-        Assert.Equal(["store/store.json: " + problem], GameContent.Load(sources).Errors.Select(e => e.ToString()));
+        Assert.Equal(["store/store.json: " + problem], problems);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Duskward.Content;
 
 namespace Grimhaven.Game.Tests.Support;
@@ -16,6 +17,14 @@ public static class ContentAssert
         return load.Content;
     }
 
+    /// <summary>Loads <paramref name="files"/> without the lint, failing only where they do not load.</summary>
+    public static ContentSet LoadsUnlinted(params string[] files)
+    {
+        var load = new ContentLoader(GameContent.CreateSchema()).Load(Sources(files));
+        Assert.True(load.Succeeded, string.Join("\n", load.Errors));
+        return load.Content;
+    }
+
     public static ContentSet LoadsRepository()
     {
         var load = GameContent.LoadFolder(RepositoryContent.Folder);
@@ -26,6 +35,17 @@ public static class ContentAssert
     /// <summary>The problems that loading and linting <paramref name="files"/> report, as text.</summary>
     public static IReadOnlyList<string> Problems(params string[] files) =>
         [.. GameContent.Load(Sources(files)).Errors.Select(e => e.ToString())];
+
+    /// <summary>The problems that loading and linting the shipped content report once <paramref name="edit"/> changed <paramref name="file"/>.</summary>
+    public static IReadOnlyList<string> ShippedWith(string file, Action<JsonNode> edit)
+    {
+        var sources = GameContent.ReadFolder(RepositoryContent.Folder).ToList();
+        var index = sources.FindIndex(s => s.File == file);
+        var root = JsonNode.Parse(sources[index].Text)!;
+        edit(root);
+        sources[index] = sources[index] with { Text = root.ToJsonString() };
+        return [.. GameContent.Load(sources).Errors.Select(e => e.ToString())];
+    }
 
     public static IEnumerable<ContentSource> Sources(string[] files) =>
         files.Select((text, i) => new ContentSource($"test-{i}.json", text));

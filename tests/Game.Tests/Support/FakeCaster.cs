@@ -4,7 +4,7 @@ using Duskward;
 namespace Grimhaven.Game.Tests.Support;
 
 /// <summary>A caster whose values tests set, and whose death, revive, win and clean-up tests raise.</summary>
-public class FakeCaster : ISkillCaster
+public class FakeCaster : IUnupgradedCaster
 {
     public event Action? OnDeadEvent;
 
@@ -90,51 +90,7 @@ public class FakeCaster : ISkillCaster
 
     public float ThrowWeaponExplosion { get; set; }
 
-    public float SpinningEdgeInstantKill => 0;
-
-    public float SpinningEdgeStandDamage => 0;
-
-    public float SwordRainStun => 0;
-
-    public float SwordRainBleed => 0;
-
-    public float GhostSwordSlow => 0;
-
-    public float GhostSwordBleed => 0;
-
-    public float DroneRange => 1;
-
     public float DroneCriticalRate { get; set; }
-
-    public float WeaponMasterBleed => 0;
-
-    public float WeaponMasterDamage => 1;
-
-    public float RicochetExplosion => 0;
-
-    public int RicochetBounce => 0;
-
-    public float GolemHolyCircleDamage => 0;
-
-    public float HolyCircleHeal => 0;
-
-    public float HolyCircleSlow => 0;
-
-    public float FireballAreaX2 => 0;
-
-    public int FireballMultiExplosion => 0;
-
-    public float LightningStun => 0;
-
-    public float LightningDoubleCast => 0;
-
-    public float EarthquakeAreaX3 => 0;
-
-    public float EarthquakeStunBoss => 0;
-
-    public float KamehamehaExplosion => 0;
-
-    public float KamehamehaKnockBack => 0;
 
     public SkillGroup? DefaultSkillGroup { get; set; }
 }

@@ -37,12 +37,7 @@ public sealed class GameWorld : IDisposable
     public static GameWorld FromJson(params string[] files) => new(ContentAssert.Loads(files), 0.01);
 
     /// <summary>A world holding content that loads but that the lint rejects, to show how the game copes with it.</summary>
-    public static GameWorld FromUnlintedJson(params string[] files)
-    {
-        var load = new ContentLoader(GameContent.CreateSchema()).Load(ContentAssert.Sources(files));
-        Assert.True(load.Succeeded, string.Join("\n", load.Errors));
-        return new(load.Content, 0.01);
-    }
+    public static GameWorld FromUnlintedJson(params string[] files) => new(ContentAssert.LoadsUnlinted(files), 0.01);
 
     /// <summary>A world holding the given content files, read with <paramref name="schema"/>.</summary>
     public static GameWorld FromJson(ContentSchema schema, params string[] files) => new(ContentAssert.Loads(schema, files), 0.01);
@@ -54,12 +49,7 @@ public sealed class GameWorld : IDisposable
     public static GameWorld FromRepository(TimeProvider clock) => new(ContentAssert.LoadsRepository(), 0.01, clock);
 
     /// <summary>A world holding content that loads but that the lint rejects, on the wall clock <paramref name="clock"/>.</summary>
-    public static GameWorld FromUnlintedJson(TimeProvider clock, params string[] files)
-    {
-        var load = new ContentLoader(GameContent.CreateSchema()).Load(ContentAssert.Sources(files));
-        Assert.True(load.Succeeded, string.Join("\n", load.Errors));
-        return new(load.Content, 0.01, clock);
-    }
+    public static GameWorld FromUnlintedJson(TimeProvider clock, params string[] files) => new(ContentAssert.LoadsUnlinted(files), 0.01, clock);
 
     public T Get<T>(string id) where T : Asset => Content.Get<T>(id);
 

@@ -33,9 +33,7 @@ internal sealed class SkillWorld
 
     public SkillWorld(string json = Skills)
     {
-        var load = new ContentLoader(GameContent.CreateSchema()).Load(ContentAssert.Sources([json]));
-        Assert.True(load.Succeeded, string.Join("\n", load.Errors));
-        _content = load.Content;
+        _content = ContentAssert.LoadsUnlinted(json);
         GameContent.Install(_content, Combat.Host.Assets, Combat.Pools, Combat.Ticker);
         foreach (var asset in _content.Assets)
             if (asset is SkillGroup group) group.Initialize();

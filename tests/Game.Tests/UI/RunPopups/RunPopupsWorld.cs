@@ -3,6 +3,7 @@ using Duskward.Scenes;
 using Duskward.UI;
 using Grimhaven.Engine.UI;
 using Grimhaven.Game.Tests.Hero;
+using Grimhaven.Game.Tests.Support;
 using Kestrune.Core;
 using Kestrune.Events;
 using Kestrune.RemoteConfig;
@@ -147,11 +148,11 @@ internal sealed class RunPopupsWorld : IDisposable
 
     public Recorder<Dictionary<string, object>> Reports { get; } = new();
 
-    public HeroWorld.Counter Continues { get; } = new();
+    public EventCounter Continues { get; } = new();
 
-    public HeroWorld.Counter Losses { get; } = new();
+    public EventCounter Losses { get; } = new();
 
-    public HeroWorld.Counter Interstitials { get; } = new();
+    public EventCounter Interstitials { get; } = new();
 
     public List<int> RankTimes { get; } = [];
 
