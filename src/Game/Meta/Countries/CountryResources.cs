@@ -24,11 +24,6 @@ public sealed partial class CountryResources : BaseSO
         }
     }
 
-    /// <summary>The table's codes, row for row with <see cref="CountryNames"/>.</summary>
-    public static IReadOnlyList<string> CountryCodes => CountriesCode;
-
-    public static IReadOnlyList<string> CountryNames => CountriesName;
-
     /// <summary>Builds the entries with their flags, in table order.</summary>
     public void Execute()
     {

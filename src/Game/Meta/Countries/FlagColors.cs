@@ -6,13 +6,15 @@ namespace Duskward;
 internal static class FlagColors
 {
     public static readonly Color White = Color.FromRgba32(0xF4F1EAFF);
+    public static readonly Color Red = Color.FromRgba32(0xC8102EFF);
+    public static readonly Color Navy = Color.FromRgba32(0x0A2463FF);
 
     public static Color Of(char letter, string text) => letter switch
     {
-        'r' => Color.FromRgba32(0xC8102EFF),
+        'r' => Red,
         'w' => White,
         'b' => Color.FromRgba32(0x0039A6FF),
-        'n' => Color.FromRgba32(0x0A2463FF),
+        'n' => Navy,
         's' => Color.FromRgba32(0x6CACE4FF),
         'g' => Color.FromRgba32(0x009A44FF),
         'd' => Color.FromRgba32(0x00573FFF),

@@ -6,8 +6,6 @@ namespace Duskward;
 internal static class FlagMarks
 {
     private static readonly Rect CantonArea = new(0f, 0.5f, 0.45f, 0.5f);
-    private static readonly Color UnionRed = Color.FromRgba32(0xC8102EFF);
-    private static readonly Color UnionNavy = Color.FromRgba32(0x0A2463FF);
 
     public static void Paint(IFlagPainter p, FlagMark mark)
     {
@@ -53,11 +51,11 @@ internal static class FlagMarks
                 p.Rectangle(CantonArea, c);
                 break;
             case FlagMarkKind.UnionCanton:
-                p.Rectangle(new Rect(0f, 0.5f, 0.5f, 0.5f), UnionNavy);
+                p.Rectangle(new Rect(0f, 0.5f, 0.5f, 0.5f), FlagColors.Navy);
                 p.Rectangle(new Rect(0.21f, 0.5f, 0.08f, 0.5f), FlagColors.White);
                 p.Rectangle(new Rect(0f, 0.69f, 0.5f, 0.12f), FlagColors.White);
-                p.Rectangle(new Rect(0.23f, 0.5f, 0.04f, 0.5f), UnionRed);
-                p.Rectangle(new Rect(0f, 0.72f, 0.5f, 0.06f), UnionRed);
+                p.Rectangle(new Rect(0.23f, 0.5f, 0.04f, 0.5f), FlagColors.Red);
+                p.Rectangle(new Rect(0f, 0.72f, 0.5f, 0.06f), FlagColors.Red);
                 break;
             case FlagMarkKind.HoistBand:
                 p.Rectangle(new Rect(0f, 0f, 0.3f, 1f), c);

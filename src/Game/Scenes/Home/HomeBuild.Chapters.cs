@@ -35,7 +35,6 @@ internal sealed partial class HomeBuild
 
         var play = kit.Button(sheet, "Play", "PLAY", new Vector2(0.5f, 0f), new Vector2(0f, 22f), new Vector2(280f, 64f), primary: true);
         var starter = HomeScene.Add(play.SceneObject, services, new PlayButton { LoadingScreenEvent = services.LoadingScreenEvent });
-        play.TargetGraphic = play.SceneObject.GetComponent<Image>();
         play.Clicked += starter.OnClickPlayButton;
 
         var popup = HomeScene.Add(root, services, new SelectChapterPopup

@@ -4,7 +4,6 @@ using Duskward.UI;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.UI;
-using Kestrune.Variables;
 using static Duskward.UI.UiPalette;
 
 namespace Duskward.Scenes;
@@ -15,10 +14,6 @@ internal sealed partial class HomeBuild
     private const int CoinsOrder = 20;
     private static readonly Vector2 CoinSize = new(26f);
 
-    private ShortDoubleVariable? GoldInFlight => host.Assets.TryGet<ShortDoubleVariable>("gold_in_flight", out var flying) ? flying : null;
-
-    private RewardedGoldConfig? RewardedGold => host.Assets.TryGet<RewardedGoldConfig>("rewarded_gold", out var config) ? config : null;
-
     private SceneObject Purse(RectTransform screen)
     {
         var purse = UiKit.Rect(screen, "Gold", new Vector2(1f, 1f), new Vector2(-24f, -18f), new Vector2(200f, 44f));
@@ -27,7 +22,7 @@ internal sealed partial class HomeBuild
         UiKit.Panel(coin, Gold, GoldDeep, 15f, 2f).Shape = UiShape.Ellipse;
         var amount = UiKit.Rect(purse, "Amount", new Vector2(1f, 0.5f), new Vector2(-16f, 0f), new Vector2(140f, 40f));
         var text = kit.Text(amount, "", 22f, Parchment, Alignment.MiddleRight, bold: true);
-        HomeScene.Add(purse.SceneObject, services, new CurrencyBar { Text = text, Gold = assets.Gold, GoldInFlight = GoldInFlight });
+        HomeScene.Add(purse.SceneObject, services, new CurrencyBar { Text = text, Gold = assets.Gold, GoldInFlight = assets.GoldInFlight });
         return purse.SceneObject;
     }
 
@@ -45,7 +40,7 @@ internal sealed partial class HomeBuild
             CoinPrefab = new Template("Coin", Coin),
             To = purse,
             Pools = services.Pools,
-            GoldInFlight = GoldInFlight,
+            GoldInFlight = assets.GoldInFlight,
         });
         if (host.Assets.TryGet<CoinBurstSettings>("coin_burst", out var settings)) settings.ApplyTo(burst);
         Wiring.Listen(layer.SceneObject, channels.CoinGeneration, burst.OnCoinGeneration);
@@ -79,7 +74,7 @@ internal sealed partial class HomeBuild
         button.MaxGetGoldPerDay = assets.MaxGetGoldPerDay;
         button.RemainText = remain;
         button.Shown = press.SceneObject;
-        button.GoldPerAd = RewardedGold?.GoldPerAd(button) ?? 0;
+        button.GoldPerAd = assets.RewardedGold?.GoldPerAd(button) ?? 0;
         caption.Text = "+" + ((long)button.GoldPerAd.Value).ToString(System.Globalization.CultureInfo.InvariantCulture) + "  \u25B6 AD";
         HomeScene.Add(holder, services, button);
         press.Clicked += button.OnClick;

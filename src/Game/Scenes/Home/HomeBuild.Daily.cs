@@ -15,14 +15,10 @@ internal sealed partial class HomeBuild
     private const float DayCardGap = 12f;
     private const float ShopAreaHeight = 284f;
 
-    private DailyReward? Daily => host.Assets.TryGet<DailyReward>("daily_reward", out var daily) ? daily : null;
-
-    private StringVariable? TempGiftClaimId => host.Assets.TryGet<StringVariable>("temp_gift_claim_id", out var id) ? id : null;
-
     private Template DailyRewardAndShopScreen() => new("Daily Reward And Shop", root =>
     {
         HomeScene.PopupRoot(root, tabScreen: true, out var sheet);
-        var daily = Daily;
+        var daily = assets.Daily;
         var weekWidth = DailyReward.WeekLength * (DayCardSize.X + DayCardGap) - DayCardGap;
         var week = UiKit.Rect(sheet, "Daily Reward", new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(weekWidth, DayCardSize.Y + 40f));
         var heading = UiKit.Rect(week, "Heading", new Vector2(0f, 1f), Vector2.Zero, new Vector2(weekWidth, 34f));
@@ -37,7 +33,7 @@ internal sealed partial class HomeBuild
         var shop = UiKit.Rect(sheet, "Shop Area", new Vector2(0.5f, 0f), new Vector2(0f, 8f), new Vector2(weekWidth, ShopAreaHeight));
         if (services.Store is { } store)
         {
-            ShopSection.Build(shop, kit, store, new ShopSection.Wiring(services.Ticker, services.PurchaseProduct, TempGiftClaimId, channels.ShowGiftClaim));
+            ShopSection.Build(shop, kit, store, new ShopSection.Wiring(services.Ticker, services.PurchaseProduct, assets.TempGiftClaimId, channels.ShowGiftClaim));
         }
         HomeScene.Add(root, services, new DailyRewardAndShopPopup { AnimatedGroup = sheet.Transform, DailyReward = weekView, ShopArea = shop });
     });
@@ -93,7 +89,7 @@ internal sealed partial class HomeBuild
             DailyReward = daily,
             ClaimButton = claim.SceneObject,
             CoinGenerationEvent = channels.CoinGeneration,
-            TempGiftClaimId = TempGiftClaimId,
+            TempGiftClaimId = assets.TempGiftClaimId,
             ShowGiftClaimPopupEvent = channels.ShowGiftClaim,
         });
         claim.Clicked += item.OnClaimButton;

@@ -40,7 +40,7 @@ internal sealed partial class HomeBuild
         Notice(footer);
     }
 
-    private HomeFooterItem Tab(RectTransform bar, int slot, HomeTab tab, string glyph, Event clicked, bool locked = false)
+    private void Tab(RectTransform bar, int slot, HomeTab tab, string glyph, Event clicked, bool locked = false)
     {
         var width = ScreenCanvas.ReferenceSize.X / 5f;
         var cell = UiKit.Rect(bar, tab.Id, new Vector2(0f, 0f), Vector2.Zero, new Vector2(width, HomeScene.FooterHeight));
@@ -70,7 +70,6 @@ internal sealed partial class HomeBuild
         button.TargetGraphic = background;
         button.Clicked += item.OnClick;
         Wiring.Listen(cell.SceneObject, assets.TempTabId, item.OnTabChange);
-        return item;
     }
 
     private void Notice(RectTransform footer)

@@ -48,16 +48,16 @@ internal sealed partial class HomeBuild
             ClassName = className,
             RewardGOs = [noAds.SceneObject, gold.SceneObject, hero.SceneObject],
             IDs = Gifts(),
-            TempGiftClaimId = TempGiftClaimId,
+            TempGiftClaimId = assets.TempGiftClaimId,
         });
         ok.Clicked += popup.Close;
-        Wiring.Listen(root, TempGiftClaimId, popup.OnTempGiftChange);
+        Wiring.Listen(root, assets.TempGiftClaimId, popup.OnTempGiftChange);
     });
 
     private Asset[] Gifts()
     {
         var gifts = new List<Asset>();
-        if (Daily is { } daily) gifts.AddRange(daily.RewardConfigs);
+        if (assets.Daily is { } daily) gifts.AddRange(daily.RewardConfigs);
         if (services.Store is { } store) gifts.AddRange(store.Products);
         return [.. gifts];
     }

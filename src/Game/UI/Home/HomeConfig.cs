@@ -28,9 +28,6 @@ public sealed class HomeConfig : BaseSO
 
     public HomeTab RankTab => rankTab;
 
-    /// <summary>The footer's tabs, left to right.</summary>
-    public HomeTab[] Tabs => [chaptersTab, classesTab, upgradesTab, shopTab, rankTab];
-
     public string RankLockedText => rankLockedText;
 
     public string RankUnlockedText => rankUnlockedText;

@@ -1,3 +1,4 @@
+using Duskward.Meta;
 using Duskward.Scenes;
 using Kestrune.Utils;
 using Kestrune.Variables;
@@ -10,8 +11,17 @@ namespace Duskward.UI;
 /// tab, refills the day's ad-gold allowance when a new day has begun, checks the daily reward and lets the store
 /// grant what arrived before home. Saves when the application pauses or quits.
 /// </summary>
-public sealed partial class HomeLauncher : SceneLauncher
+public sealed class HomeLauncher : SceneLauncher
 {
+    /// <summary>The in-app store; purchases that arrived before home are granted once home is up.</summary>
+    public Store? Store { get; set; }
+
+    /// <summary>The game backend's client: logs in when home comes up.</summary>
+    public BackendController? Backend { get; set; }
+
+    /// <summary>The daily reward: its day moves on when home comes up.</summary>
+    public DailyReward? DailyReward { get; set; }
+
     public StatModifyBoughtManager? StatModifyBoughtManager { get; set; }
 
     /// <summary>Savable daily allowance of rewarded-ad gold; its initial value is the allowance per day.</summary>
@@ -25,25 +35,12 @@ public sealed partial class HomeLauncher : SceneLauncher
         Pools?.DestroyAll();
         base.Initialize();
         StatModifyBoughtManager?.Initialize();
-        InitializeBackend();
+        Backend?.Initialize();
         TempTabId?.ResetValue();
         // Read before the daily reward's check moves its last day on to today.
-        long? lastDay = null;
-        ReadDailyRewardLastDay(ref lastDay);
-        if (lastDay is { } day && day < TimeUtils.CurrentDays) MaxGetGoldPerDay?.ResetValue();
-        CheckDailyReward();
-        NotifyStoreFullyLoaded();
+        if (DailyReward is { } reward && reward.LastDay < TimeUtils.CurrentDays) MaxGetGoldPerDay?.ResetValue();
+        DailyReward?.Check();
+        Store?.OnGameFullyLoaded();
     }
 
-    /// <summary>Logs in to the game backend.</summary>
-    partial void InitializeBackend();
-
-    /// <summary>The daily reward's last claimed day, in whole local days since 1970; left unset when there is none.</summary>
-    partial void ReadDailyRewardLastDay(ref long? lastDay);
-
-    /// <summary>Advances the daily reward to today.</summary>
-    partial void CheckDailyReward();
-
-    /// <summary>Grants the purchases that arrived before home was up.</summary>
-    partial void NotifyStoreFullyLoaded();
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Duskward.Scenes;
 using Grimhaven.Engine.UI;
 using static Duskward.UI.UiPalette;
 
@@ -57,7 +58,7 @@ public static partial class RankScreen
         pickButton.Clicked += login.OnSwitchButton;
         warningButton.Clicked += login.CloseWarning;
         ok.Clicked += login.OnClickOK;
-        Listen(area.SceneObject, tempCountry, login.OnTempCountryCodeChange);
+        Wiring.Listen(area.SceneObject, tempCountry, login.OnTempCountryCodeChange);
         return login;
     }
 

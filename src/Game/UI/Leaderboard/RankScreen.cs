@@ -3,6 +3,7 @@ using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.UI;
 using Kestrune.Core;
+using Duskward.Scenes;
 using Kestrune.Events;
 using static Duskward.UI.UiPalette;
 
@@ -113,7 +114,7 @@ public static partial class RankScreen
         board.PlayerName = name;
         board.PlayerAliveTime = time;
         board.ItemPrefab = parent => Row(kit, parent);
-        Listen(area.SceneObject, tempTab, board.OnTempTabChange);
+        Wiring.Listen(area.SceneObject, tempTab, board.OnTempTabChange);
         return board;
     }
 
@@ -125,7 +126,7 @@ public static partial class RankScreen
         var button = rect.SceneObject.AddComponent<Button>();
         var tab = rect.SceneObject.AddComponent(new LeaderBoardTabBtn { Id = id, Bg = bg, Caption = label, Button = button, TempTabLeaderboard = tempTab });
         button.Clicked += tab.OnClickTab;
-        Listen(rect.SceneObject, tempTab, tab.OnTempTabChange);
+        Wiring.Listen(rect.SceneObject, tempTab, tab.OnTempTabChange);
         tab.OnTempTabChange(tempTab.Value);
         return tab;
     }
@@ -185,12 +186,5 @@ public static partial class RankScreen
     {
         if (host.Assets.TryGet<StringVariable>(id, out var existing)) return existing;
         return host.Assets.Add(new StringVariable { Id = id, InitializeValue = initial, IsRaiseEvent = true });
-    }
-
-    private static void Listen(SceneObject owner, StringVariable variable, Action<string> target)
-    {
-        var response = new StringEventResponse();
-        response.AddTarget(target);
-        owner.AddComponent(new StringVariableListener { Event = variable, Response = response });
     }
 }
