@@ -42,5 +42,4 @@ public sealed class HomeLauncher : SceneLauncher
         DailyReward?.Check();
         Store?.OnGameFullyLoaded();
     }
-
 }

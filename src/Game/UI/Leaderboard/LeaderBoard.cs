@@ -16,6 +16,7 @@ public sealed partial class LeaderBoard : BaseMono
     private readonly List<LeaderBoardItem> _items = [];
     private bool _isWorldTab = true;
     private bool _started;
+    private bool _reading;
 
     public Chapters? Chapters { get; set; }
 
@@ -88,6 +89,7 @@ public sealed partial class LeaderBoard : BaseMono
     /// <summary>Back to the loading view, then reads the boards: logging in first when nobody has since the home start.</summary>
     public void ResetLeaderBoard()
     {
+        _reading = true;
         ShowLoading(failed: false);
         ScrollRect?.SetActive(false);
         RankGO?.SetActive(false);
@@ -97,11 +99,17 @@ public sealed partial class LeaderBoard : BaseMono
         if (Backend?.UserInfoCurrent is not { } me) return;
         if (me.Name.Length == 0)
         {
-            if (Backend.PlayerId.Length == 0) Backend.LoginSilent(Setup, OnReadFailed);
-            else Backend.LoginBeforeShow(Setup, OnReadFailed);
+            if (Backend.PlayerId.Length == 0) Backend.LoginSilent(OnRead, OnReadFailed);
+            else Backend.LoginBeforeShow(OnRead, OnReadFailed);
             return;
         }
-        Backend.UpdateScore(() => Backend.GetMoreLeaderboard(() => Backend.GetUserInfoCurrent(Setup, true), true, OnReadFailed), OnReadFailed);
+        Backend.UpdateScore(() => Backend.GetMoreLeaderboard(() => Backend.GetUserInfoCurrent(OnRead, true), true, OnReadFailed), OnReadFailed);
+    }
+
+    private void OnRead()
+    {
+        _reading = false;
+        Setup();
     }
 
     /// <summary>Shows the selected tab's rows and the own-rank panel.</summary>
@@ -129,7 +137,8 @@ public sealed partial class LeaderBoard : BaseMono
     public void OnTempTabChange(string tab)
     {
         _isWorldTab = WorldTab is null || tab == WorldTab.Id;
-        Setup();
+        // While a read is under way the loading view stays: the rows it would show are the old ones.
+        if (!_reading) Setup();
     }
 
     /// <summary>With an account: the rank chapter becomes current and the class picker opens; without one, the sign-up form.</summary>
@@ -166,6 +175,7 @@ public sealed partial class LeaderBoard : BaseMono
 
     private void OnReadFailed()
     {
+        _reading = false;
         HasFailed = true;
         ShowLoading(failed: true);
     }

@@ -119,6 +119,22 @@ public sealed class RankPopupTests : IDisposable
     }
 
     [Fact]
+    public void Reading_the_board_again_keeps_the_loading_view_until_the_answer_instead_of_the_old_rows()
+    {
+        _world.Host.StepSeconds(1.5);
+        Assert.True(Board.ScrollRect!.ActiveSelf);
+
+        Board.OnClickRetry();
+        _world.Host.Step();
+        Assert.True(Board.LoadingGO!.ActiveSelf, "the old rows came back before the read answered");
+        Assert.False(Board.ScrollRect.ActiveSelf);
+
+        _world.Host.StepSeconds(1.5);
+        Assert.False(Board.LoadingGO.ActiveSelf);
+        Assert.True(Board.ScrollRect.ActiveSelf);
+    }
+
+    [Fact]
     public void A_player_past_the_rows_read_sees_the_row_count_with_a_plus()
     {
         _controller.PlayerId = "SOMEONE ELSE";
