@@ -1,5 +1,4 @@
 using System.Numerics;
-using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Physics;
 using Kestrune.Collections;
 
@@ -57,7 +56,8 @@ public class DamageTakerCollection : BaseCollection<IDamageTaker>
     /// <summary>Sorts the members into the grid once a frame, or again when the count changed since.</summary>
     private void Reindex()
     {
-        var frame = EngineHost.Current?.Time.FrameCount ?? -1;
+        // An unloaded collection (a test's) has no frames to go by: it sorts again for every search.
+        var frame = IsLoaded ? Host.Time.FrameCount : -1;
         var count = List.Count;
         if (frame >= 0 && frame == _indexedFrame && count == _indexedCount) return;
         if (_indexed.Length < count)
