@@ -4,11 +4,6 @@ namespace Duskward;
 
 public partial class Enemy
 {
-    public void SetAgentEnable(bool on)
-    {
-        if (Agent is not null) Agent.Enabled = on;
-    }
-
     public void SetHurtBoxEnable(bool on) => HurtBox.SceneObject.SetActive(on);
 
     /// <summary>Switches the strike volume, turned to the side the enemy faces.</summary>

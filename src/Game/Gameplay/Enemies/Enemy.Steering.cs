@@ -29,23 +29,6 @@ public partial class Enemy
         Move(Direction, IsSlow ? speed * Slow : speed);
     }
 
-    /// <summary>Drives the agent at <paramref name="speed"/> units per second; nothing while it is off the walkable area.</summary>
-    public void Move(Vector3 direction, float speed)
-    {
-        if (Agent is not { IsOnSurface: true } agent) return;
-        agent.Speed = speed;
-        agent.Velocity = direction * speed;
-    }
-
-    public void MoveKnockBack() => Move(KnockBackDir, KnockBackSpeed);
-
-    public void ResetPath()
-    {
-        if (Agent is not { IsOnSurface: true } agent) return;
-        agent.ResetPath();
-        agent.Velocity = Vector3.Zero;
-    }
-
     /// <summary>Whether a living target stands at least <paramref name="min"/> and at most <paramref name="max"/> from <paramref name="position"/>.</summary>
     public bool HasEnemyInRange(Vector3 position, float min, float max) => GetEnemyInRange(position, min, max) is not null;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Grimhaven.Engine.Core;
-using Grimhaven.Engine.Navigation;
 using Grimhaven.Engine.Rendering;
 using Kestrune.FiniteStateMachine;
 using Kestrune.Variables;
@@ -31,8 +30,6 @@ public partial class Enemy : Character, ISkillCaster
 
     /// <summary>The arena's bounds: flocks turn at its spawn bounds, loot is clamped into them.</summary>
     public CameraConfigVariable? CameraConfig { get; set; }
-
-    public NavAgent? Agent { get; set; }
 
     /// <summary>The contact damage volume; required.</summary>
     public MeleeWeapon HurtBox { get; set; } = null!;

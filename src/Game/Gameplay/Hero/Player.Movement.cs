@@ -16,25 +16,4 @@ public partial class Player
     /// <summary>Moves along <see cref="Character.Direction"/> at the move speed, halved while slowed.</summary>
     public void Move() => Move(Direction, IsSlow ? MoveSpeed * Slow : MoveSpeed);
 
-    /// <summary>Drives the agent, in units per second; nothing while it is off the walkable area.</summary>
-    public void Move(Vector3 direction, float speed)
-    {
-        if (Agent is not { IsOnSurface: true } agent) return;
-        agent.Speed = speed;
-        agent.Velocity = direction * speed;
-    }
-
-    public void MoveKnockBack() => Move(KnockBackDir, KnockBackSpeed);
-
-    public void ResetPath()
-    {
-        if (Agent is not { IsOnSurface: true } agent) return;
-        agent.ResetPath();
-        agent.Velocity = Vector3.Zero;
-    }
-
-    public void SetAgentEnable(bool on)
-    {
-        if (Agent is not null) Agent.Enabled = on;
-    }
 }

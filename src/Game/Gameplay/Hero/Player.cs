@@ -1,5 +1,4 @@
 using Grimhaven.Engine.Animation;
-using Grimhaven.Engine.Navigation;
 using Kestrune.Events;
 using Kestrune.Inputs;
 using Kestrune.Variables;
@@ -50,8 +49,6 @@ public partial class Player : Character, IHero
     public Event? ClearAllEnemiesEvent { get; set; }
 
     public Event? LevelEndedEvent { get; set; }
-
-    public NavAgent? Agent { get; set; }
 
     public Artifacts? Artifacts { get; set; }
 
