@@ -1,7 +1,5 @@
 using Duskward.Content;
-using Grimhaven.Engine.Audio;
 using Grimhaven.Engine.Core;
-using Kestrune.Events;
 
 namespace Duskward;
 
@@ -28,10 +26,6 @@ public partial class ArrowsSkill : CooldownSkill
     /// <summary>The arrow, a <see cref="MissileVS"/>.</summary>
     public Template? MissilePrefab { get; set; }
 
-    public PlayAudioEvent? PlayAudioEvent { get; set; }
-
-    public AudioClip? StrikeAudio { get; set; }
-
     /// <summary>Arrows per use: the level's amount plus the caster's extra projectiles.</summary>
     public int Amount => amount + (Caster?.AmountBullet ?? 0);
 
@@ -54,7 +48,7 @@ public partial class ArrowsSkill : CooldownSkill
         var direction = SkillAim.Unit(caster is IHero hero ? hero.RecentDirection : default);
         if (caster.GetNearestEnemyByDirection(null, caster.Position, caster.LookingDistance) is { } enemy)
             direction = SkillAim.Unit(enemy.HitPosition - caster.CastPosition);
-        if (PlayAudioEvent is not null && StrikeAudio is not null) PlayAudioEvent.Raise(StrikeAudio);
+        PlaySound(StrikeAudio);
         if (MissilePrefab is null || Pools is null) return;
         var count = Amount;
         for (var i = 0; i < count; i++)

@@ -1,7 +1,6 @@
 using Duskward.Content;
 using Grimhaven.Engine.Audio;
 using Grimhaven.Engine.Core;
-using Kestrune.Events;
 
 namespace Duskward;
 
@@ -28,10 +27,6 @@ public partial class FireBallSkill : CooldownSkill
     /// <summary>The projectile, a <see cref="FireBall"/>.</summary>
     public Template? FireballPrefab { get; set; }
 
-    public PlayAudioEvent? PlayAudioEvent { get; set; }
-
-    public AudioClip? StrikeAudio { get; set; }
-
     /// <summary>The explosion's sound.</summary>
     public AudioClip? ExploreAudio { get; set; }
 
@@ -48,16 +43,12 @@ public partial class FireBallSkill : CooldownSkill
 
     private void Launch(ISkillCaster caster, IDamageTaker target, bool basicAttack)
     {
-        Raise(StrikeAudio);
+        PlaySound(StrikeAudio);
         if (FireballPrefab is null || Pools is null) return;
-        _onExplode ??= () => Raise(ExploreAudio);
+        _onExplode ??= () => PlaySound(ExploreAudio);
         var fireball = Pools.Spawn<FireBall>(FireballPrefab);
         fireball.Setup(caster, speed, damage, explosionRadius, basicAttack, damageFireArea, aliveTimeFireArea, _onExplode, GroupTotalDamageTaken);
         fireball.Transform.SetPositionAndRotation(caster.CastPosition, SkillAim.Towards(caster.CastPosition, target.HitPosition));
     }
 
-    private void Raise(AudioClip? clip)
-    {
-        if (PlayAudioEvent is not null && clip is not null) PlayAudioEvent.Raise(clip);
-    }
 }

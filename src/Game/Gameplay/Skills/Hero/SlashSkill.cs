@@ -1,9 +1,7 @@
 using System.Numerics;
 using Duskward.Content;
-using Grimhaven.Engine.Audio;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Mathematics;
-using Kestrune.Events;
 
 namespace Duskward;
 
@@ -45,10 +43,6 @@ public partial class SlashSkill : CooldownSkill
 
     /// <summary>The spin's effect.</summary>
     public Template? TrailPrefab { get; set; }
-
-    public PlayAudioEvent? PlayAudioEvent { get; set; }
-
-    public AudioClip? StrikeAudio { get; set; }
 
     /// <summary>Slashes per fan: the level's amount plus the caster's extra projectiles.</summary>
     public int Amount => amount + (Caster?.AmountBullet ?? 0);
@@ -126,7 +120,7 @@ public partial class SlashSkill : CooldownSkill
 
     private void PlayStrike()
     {
-        if (PlayAudioEvent is not null && StrikeAudio is not null) PlayAudioEvent.Raise(StrikeAudio);
+        PlaySound(StrikeAudio);
     }
 
     private Vector3 RecentDirection => SkillAim.Unit(Caster is IHero hero ? hero.RecentDirection : default);
