@@ -36,7 +36,8 @@ internal sealed partial class RunPopupViews
         return popup;
     }
 
-    public LoseGamePopup Lose(LoseGamePopup popup)
+    /// <summary>The lose summary; with <paramref name="replay"/>, a Replay button beside "No thanks" starts the level again.</summary>
+    public LoseGamePopup Lose(LoseGamePopup popup, Action? replay = null)
     {
         var (_, panel) = Frame(popup, "Lose", new Vector2(600f, 480f));
         Title(panel, "Defeat", EmberBright, size: 48f);
@@ -44,7 +45,8 @@ internal sealed partial class RunPopupViews
         popup.TimePassed = Stat(panel, "Survived", -168f, Parchment);
         popup.KilledEnemies = Stat(panel, "Foes slain", -226f, Parchment);
         popup.GoldInGameTxt = Stat(panel, "Gold", -284f, Gold);
-        Button(panel, "No thanks", 0f, 260f, primary: true).Clicked += popup.OnNoThanks;
+        Button(panel, "No thanks", replay is null ? 0f : -135f, replay is null ? 260f : 240f, primary: true).Clicked += popup.OnNoThanks;
+        if (replay is not null) Button(panel, "Replay", 135f, 240f, primary: false).Clicked += replay;
         return popup;
     }
 

@@ -69,6 +69,7 @@ internal static partial class RunScene
             PlayAudioEvent = audio,
             AudioClip = Clip(host, settings?.WinSound),
         });
+        var replay = canvas.SceneObject.AddComponent(new Replay { Pools = services.Pools, PauseRunEvent = pause, LoadingScreenEvent = services.LoadingScreenEvent, PlayerVariable = run.Player });
         views.Lose(new LoseGamePopup
         {
             Ticker = services.Ticker,
@@ -81,7 +82,7 @@ internal static partial class RunScene
             Gold = run.Gold,
             GoldInGame = run.GoldInGame,
             ChapterFailedEvent = services.LevelFailed,
-        });
+        }, replay.OnReplayButton);
         views.Sorry(new SorryPopup
         {
             Ticker = services.Ticker,
@@ -95,7 +96,6 @@ internal static partial class RunScene
         views.Continue(new ContinueGamePopup { Ticker = services.Ticker, PauseRunEvent = pause });
 
         var owner = canvas.SceneObject;
-        owner.AddComponent(new Replay { Pools = services.Pools, PauseRunEvent = pause, LoadingScreenEvent = services.LoadingScreenEvent, PlayerVariable = run.Player });
         owner.AddComponent(new ReturnHomeScreen { PauseRunEvent = pause, LoadingScreenEvent = services.LoadingScreenEvent });
         Wiring.Listen(owner, showContinue, controller.ShowContinueGamePopup);
         Wiring.Listen(owner, run.OpenLuckyTrain, controller.ShowLuckyTrainPopup);
