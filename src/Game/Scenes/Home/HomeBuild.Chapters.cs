@@ -15,16 +15,17 @@ internal sealed partial class HomeBuild
     private Template ChapterScreen() => new("Chapters", root =>
     {
         HomeScene.PopupRoot(root, tabScreen: true, out var sheet);
-        var index = kit.Text(UiKit.Rect(sheet, "Index", new Vector2(0.5f, 1f), new Vector2(0f, -26f), new Vector2(600f, 30f)), "", 20f, Muted, Alignment.MiddleCenter, bold: true);
-        var name = kit.Text(UiKit.Rect(sheet, "Name", new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(700f, 46f)), "", 40f, Gold, Alignment.MiddleCenter, bold: true);
-        var desc = kit.Text(UiKit.Rect(sheet, "Description", new Vector2(0.5f, 1f), new Vector2(0f, -108f), new Vector2(700f, 28f)), "", 19f, Parchment, Alignment.MiddleCenter);
+        var index = kit.Text(UiKit.Rect(sheet, "Index", new Vector2(0.5f, 1f), new Vector2(0f, -14f), new Vector2(600f, 30f)), "", 20f, Muted, Alignment.MiddleCenter, bold: true);
+        var name = kit.Text(UiKit.Rect(sheet, "Name", new Vector2(0.5f, 1f), new Vector2(0f, -42f), new Vector2(700f, 46f)), "", 40f, Gold, Alignment.MiddleCenter, bold: true);
+        var desc = kit.Text(UiKit.Rect(sheet, "Description", new Vector2(0.5f, 1f), new Vector2(0f, -88f), new Vector2(700f, 28f)), "", 19f, Parchment, Alignment.MiddleCenter);
 
-        var strip = UiKit.Rect(sheet, "Carousel", new Vector2(0.5f), new Vector2(0f, 30f), new Vector2(900f, 270f));
+        // Between the chapter's texts and the difficulty row, above the banner strip and the footer.
+        var strip = UiKit.Rect(sheet, "Carousel", new Vector2(0.5f), new Vector2(0f, 35f), new Vector2(900f, 204f));
         strip.SceneObject.AddComponent<Image>().Color = Color.Clear;
         var carousel = strip.SceneObject.AddComponent<Carousel>();
         carousel.ItemSpacing = 270f;
-        var left = kit.Button(sheet, "Left", "\u25C0", new Vector2(0.5f), new Vector2(-500f, 30f), new Vector2(64f), primary: false);
-        var right = kit.Button(sheet, "Right", "\u25B6", new Vector2(0.5f), new Vector2(500f, 30f), new Vector2(64f), primary: false);
+        var left = kit.Button(sheet, "Left", "\u25C0", new Vector2(0.5f), new Vector2(-590f, 35f), new Vector2(64f), primary: false);
+        var right = kit.Button(sheet, "Right", "\u25B6", new Vector2(0.5f), new Vector2(590f, 35f), new Vector2(64f), primary: false);
 
         var row = UiKit.Rect(sheet, "Difficulty", new Vector2(0.5f, 0f), new Vector2(0f, 100f), new Vector2(820f, 74f));
         var rowGroup = row.SceneObject.AddComponent<CanvasGroup>();
@@ -61,19 +62,19 @@ internal sealed partial class HomeBuild
     private Template ChapterCard() => new("Chapter Card", root =>
     {
         var rect = root.AddComponent<RectTransform>();
-        rect.SizeDelta = new Vector2(200f, 220f);
+        rect.SizeDelta = new Vector2(200f, 190f);
         var art = rect.CreateChild("Art");
         art.Stretch();
         var frame = UiKit.Panel(art, Panel, Gold, 24f, 3f);
-        var sky = UiKit.Rect(art, "Sky", new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(176f, 120f));
+        var sky = UiKit.Rect(art, "Sky", new Vector2(0.5f, 1f), new Vector2(0f, -10f), new Vector2(176f, 104f));
         var skyImage = UiKit.Panel(sky, Raised, Raised, 16f, 0f);
-        var moon = UiKit.Rect(sky, "Moon", new Vector2(0.5f), new Vector2(0f, 4f), new Vector2(86f));
-        var moonImage = UiKit.Panel(moon, Ember, GoldDeep, 43f, 3f);
+        var moon = UiKit.Rect(sky, "Moon", new Vector2(0.5f), new Vector2(0f, 2f), new Vector2(80f));
+        var moonImage = UiKit.Panel(moon, Ember, GoldDeep, 40f, 3f);
         moonImage.Shape = UiShape.Ellipse;
-        var number = kit.Text(UiKit.Rect(moon, "Number", new Vector2(0.5f), Vector2.Zero, new Vector2(86f)), "", 44f, Parchment, Alignment.MiddleCenter, bold: true);
-        var caption = kit.Text(UiKit.Rect(art, "Caption", new Vector2(0.5f, 0f), new Vector2(0f, 18f), new Vector2(180f, 60f)), "", 20f, Parchment, Alignment.MiddleCenter, bold: true);
+        var number = kit.Text(UiKit.Rect(moon, "Number", new Vector2(0.5f), Vector2.Zero, new Vector2(80f)), "", 40f, Parchment, Alignment.MiddleCenter, bold: true);
+        var caption = kit.Text(UiKit.Rect(art, "Caption", new Vector2(0.5f, 0f), new Vector2(0f, 12f), new Vector2(180f, 56f)), "", 20f, Parchment, Alignment.MiddleCenter, bold: true);
         caption.Wrap = true;
-        var padlock = HomeScene.Padlock(rect, new Vector2(0.5f, 0f), new Vector2(0f, 84f), 44f);
+        var padlock = HomeScene.Padlock(rect, new Vector2(0.5f, 0f), new Vector2(0f, 74f), 44f);
         root.AddComponent<Image>().Color = Color.Clear;
         var button = root.AddComponent<Button>();
         var card = HomeScene.Add(root, services, new ChapterSelectButton
