@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Grimhaven.Engine.App;
 using Grimhaven.Engine.Hosting;
 using Kestrune.DebugUtils;
@@ -45,9 +46,10 @@ public sealed partial class DataStorage
     private string TemporaryPath => path + "-tmp";
 
     /// <summary>The stored value, or null when the key is absent; setting inserts or replaces.</summary>
+    /// <remarks>A number comes back in a box of its own: the store writes later values into the box it keeps.</remarks>
     public object? this[string key]
     {
-        get => data.TryGetValue(key, out var value) ? value : null;
+        get => data.TryGetValue(key, out var value) ? RuntimeHelpers.GetObjectValue(value) : null;
         set => data.Set(key, value);
     }
 

@@ -64,6 +64,18 @@ public sealed class GameDataTests : IDisposable
     }
 
     [Fact]
+    public void A_number_read_through_the_indexer_keeps_its_value_when_the_store_takes_a_new_one()
+    {
+        GameData.Set("gold", new ShortDouble(1));
+        var read = GameData.Storage["gold"];
+
+        GameData.Set("gold", new ShortDouble(2));
+
+        Assert.Equal(new ShortDouble(1), read);
+        Assert.Equal(new ShortDouble(2), GameData.Storage["gold"]);
+    }
+
+    [Fact]
     public void Hosts_side_by_side_keep_their_own_stores_each_reached_inside_its_frame()
     {
         var other = new HeadlessHost();
