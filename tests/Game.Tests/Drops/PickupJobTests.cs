@@ -6,6 +6,7 @@ using Grimhaven.Game.Tests.Hero;
 namespace Grimhaven.Game.Tests.Drops;
 
 /// <summary>The pickup step, its job over value records, and the driver that applies the results to the pickups.</summary>
+[Collection(Grimhaven.Game.Tests.Support.MeasuredTests.Name)]
 public sealed class PickupJobTests : IDisposable
 {
     private readonly HeroWorld _world = new();

@@ -3,6 +3,7 @@ using Grimhaven.Game.Tests.Support;
 namespace Grimhaven.Game.Tests.Skills;
 
 /// <summary>Cooldown skills on the manual clock (frames of 0.01 s).</summary>
+[Collection(Grimhaven.Game.Tests.Support.MeasuredTests.Name)]
 public sealed class CooldownSkillTests : IDisposable
 {
     private const double Frame = 0.01;
