@@ -30,7 +30,13 @@ public sealed class RunChurnTests
         var spawner = launcher.RunSpawner!;
         // The test sends the enemies itself, as many as die, so that the crowd holds its size.
         spawner.SceneObject.SetActive(false);
-        var entry = spawner.ChapterLevel!.SpawnConfigs[0].SpawnConfigs[0].Enemies[0];
+        // The enemies it sends drop gold alone: experience would bring level-ups whose popups hold the run while the
+        // loot of the kills in those frames piles up.
+        var kind = spawner.ChapterLevel!.SpawnConfigs[0].SpawnConfigs[0].Enemies[0];
+        var barrelLoot = world.Host.Assets.Get<EnemyDrop>("drop_barrel");
+        Assert.Equal(DropItemType.Gold, barrelLoot.Drops[0].Pickup!.Type);
+        var goldOnly = new EnemyDrop { Pools = barrelLoot.Pools, DropType = DropType.All, Drops = [barrelLoot.Drops[0]] };
+        var entry = new EnemySpawnProbability { Prefab = kind.Prefab, Stat = kind.Stat, Drop = goldOnly, Probability = 1f };
         var enemies = world.Host.Assets.Get<DamageTakerCollection>("run_enemies");
         var drops = world.Host.Assets.Get<DropItemCollection>("run_drops");
         var kills = world.Host.Assets.Get<IntegerVariable>("run_kill_count");
