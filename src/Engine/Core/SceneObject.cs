@@ -8,7 +8,7 @@ namespace Grimhaven.Engine.Core;
 /// An object of a scene: a name, tag and layer, a transform in the parent-child tree, components,
 /// and an active switch. It is active in the hierarchy when it and all its parents are active.
 /// </summary>
-public sealed partial class SceneObject
+public sealed partial class SceneObject : ISiblingSlot
 {
     private readonly List<Component> _components = [];
     private int _layer;
@@ -27,6 +27,13 @@ public sealed partial class SceneObject
     }
 
     public EngineHost Host { get; }
+
+    // A root's place among its scene's roots is its transform's place: an object is a root or a child, never both.
+    int ISiblingSlot.SiblingSlot
+    {
+        get => ((ISiblingSlot)Transform).SiblingSlot;
+        set => ((ISiblingSlot)Transform).SiblingSlot = value;
+    }
 
     public string Name { get; set; }
 

@@ -7,9 +7,9 @@ namespace Grimhaven.Engine.Core;
 /// World values are composed from the parent chain on demand; <see cref="PoseVersion"/> tells a cache when
 /// they may have changed.
 /// </summary>
-public sealed class Transform
+public sealed class Transform : ISiblingSlot
 {
-    private readonly List<Transform> _children = [];
+    private readonly SiblingList<Transform> _children = new();
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
@@ -19,6 +19,9 @@ public sealed class Transform
     private long _localVersion;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
+
+    // Where this transform sits in its parent's children or its scene's roots.
+    int ISiblingSlot.SiblingSlot { get; set; } = -1;
 
     public SceneObject SceneObject { get; }
 
@@ -165,7 +168,7 @@ public sealed class Transform
         var versionBefore = PoseVersion;
 
         if (Parent is null) SceneObject.Scene.RemoveRoot(SceneObject);
-        else Parent._children.RemoveFromEnd(this);
+        else Parent._children.Remove(this);
 
         Parent = parent;
         if (parent is null) SceneObject.Scene.AddRoot(SceneObject);
@@ -194,8 +197,8 @@ public sealed class Transform
             SceneObject.Scene.MoveRoot(SceneObject, index);
             return;
         }
-        Parent._children.RemoveFromEnd(this);
-        Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
+        Parent._children.Remove(this);
+        Parent._children.Insert(index, this);
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -224,13 +227,13 @@ public sealed class Transform
         return false;
     }
 
-    internal List<Transform> ChildList => _children;
+    internal SiblingList<Transform> ChildList => _children;
 
     internal void DetachForDestroy()
     {
         var versionBefore = PoseVersion;
         if (Parent is null) SceneObject.Scene.RemoveRoot(SceneObject);
-        else Parent._children.RemoveFromEnd(this);
+        else Parent._children.Remove(this);
         Parent = null;
         RebaseVersion(versionBefore);
     }

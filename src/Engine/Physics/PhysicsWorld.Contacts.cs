@@ -69,19 +69,19 @@ public sealed partial class PhysicsWorld
         var (low, high) = a.Id < b.Id ? (a, b) : (b, a);
         if (!ShapeContact.Test(low.Shape, high.Shape, out var point, out var normalOnLow) || IsLeaving(b)) return;
         if (_pairCount == _pairs.Length) Array.Resize(ref _pairs, _pairCount * 2);
-        _pairs[_pairCount++] = new ContactPair
-        {
-            Key = ContactPair.KeyOf(low, high),
-            Low = low,
-            High = high,
-            LowGeneration = low.Generation,
-            HighGeneration = high.Generation,
-            Kind = kind,
-            Point = point,
-            NormalOnLow = normalOnLow,
-            LowListener = ListenerOf(low),
-            HighListener = ListenerOf(high),
-        };
+        // Written field by field in place: a whole-struct store of a pair full of references costs a bulk copy.
+        ref var pair = ref _pairs[_pairCount++];
+        pair.Key = ContactPair.KeyOf(low, high);
+        pair.Low = low;
+        pair.High = high;
+        pair.LowGeneration = low.Generation;
+        pair.HighGeneration = high.Generation;
+        pair.Kind = kind;
+        pair.Point = point;
+        pair.NormalOnLow = normalOnLow;
+        pair.LowListener = ListenerOf(low);
+        pair.HighListener = ListenerOf(high);
+        pair.LowFormer = pair.HighFormer = null;
     }
 
     private static SceneObject? ListenerOf(Collider collider) =>
@@ -155,7 +155,7 @@ public sealed partial class PhysicsWorld
                 TellChangedListeners(_pairs[~index], TriggerPhase.Exit);
                 continue;
             }
-            var pair = _previous[index];
+            ref readonly var pair = ref _previous[index];
             if (pair.Kind == ContactKind.Trigger) TellBoth(pair, TriggerPhase.Exit);
         }
         for (var n = 0; n < _enterCount; n++)
@@ -166,7 +166,7 @@ public sealed partial class PhysicsWorld
                 TellChangedListeners(_pairs[~index], TriggerPhase.Enter);
                 continue;
             }
-            var pair = _pairs[index];
+            ref readonly var pair = ref _pairs[index];
             if (pair.Kind == ContactKind.Trigger)
             {
                 TellBoth(pair, TriggerPhase.Enter);
@@ -177,7 +177,7 @@ public sealed partial class PhysicsWorld
         }
         for (var n = 0; n < _stayCount; n++)
         {
-            var pair = _pairs[_stays[n]];
+            ref readonly var pair = ref _pairs[_stays[n]];
             if (pair.Kind != ContactKind.Trigger) continue;
             // A listener that joined in this step heard enter instead.
             Tell(pair.Low, pair.LowGeneration, pair.LowListener == pair.LowFormer ? pair.LowListener : null, new TriggerMessage(pair.High, TriggerPhase.Stay));

@@ -59,11 +59,11 @@ public abstract class Renderer : Component
     public Bounds BoundsFor(in CameraView view)
     {
         if (!TryGetFacingRect(out var anchor, out var min, out var max)) return WorldBounds;
-        var a = anchor + view.Right * min.X + view.Up * min.Y;
-        var box = new Bounds(a, Vector3.Zero);
-        box = box.Encapsulate(anchor + view.Right * max.X + view.Up * min.Y);
-        box = box.Encapsulate(anchor + view.Right * max.X + view.Up * max.Y);
-        return box.Encapsulate(anchor + view.Right * min.X + view.Up * max.Y);
+        // The rectangle spans right and up from the anchor; its world box is its centre plus each edge's reach.
+        var halfWidth = (max.X - min.X) * 0.5f;
+        var halfHeight = (max.Y - min.Y) * 0.5f;
+        var center = anchor + view.Right * ((min.X + max.X) * 0.5f) + view.Up * ((min.Y + max.Y) * 0.5f);
+        return new Bounds(center, (Vector3.Abs(view.Right) * halfWidth + Vector3.Abs(view.Up) * halfHeight) * 2f);
     }
 
     internal int RenderIndex { get; set; } = -1;
@@ -139,12 +139,13 @@ public abstract class Renderer : Component
     /// <summary>The world box of a local rectangle lying in the object's local x-z plane.</summary>
     private protected Bounds GroundBounds(Vector2 min, Vector2 max)
     {
+        // The transform is affine, so three mapped points give the rectangle's corner and its two edges; the box of
+        // the parallelogram they span is then read off directly, without mapping and merging all four corners.
         var t = Transform;
-        var a = t.TransformPoint(new Vector3(min.X, 0f, min.Y));
-        var box = new Bounds(a, Vector3.Zero);
-        box = box.Encapsulate(t.TransformPoint(new Vector3(max.X, 0f, min.Y)));
-        box = box.Encapsulate(t.TransformPoint(new Vector3(max.X, 0f, max.Y)));
-        return box.Encapsulate(t.TransformPoint(new Vector3(min.X, 0f, max.Y)));
+        var corner = t.TransformPoint(new Vector3(min.X, 0f, min.Y));
+        var alongX = t.TransformPoint(new Vector3(max.X, 0f, min.Y)) - corner;
+        var alongZ = t.TransformPoint(new Vector3(min.X, 0f, max.Y)) - corner;
+        return new Bounds(corner + (alongX + alongZ) * 0.5f, Vector3.Abs(alongX) + Vector3.Abs(alongZ));
     }
 
     /// <summary>The box of a local rectangle drawn in <paramref name="orientation"/>.</summary>

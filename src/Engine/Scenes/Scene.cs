@@ -5,7 +5,7 @@ namespace Grimhaven.Engine.Scenes;
 /// <summary>A loaded scene: the root objects it owns.</summary>
 public sealed class Scene
 {
-    private readonly List<SceneObject> _roots = [];
+    private readonly SiblingList<SceneObject> _roots = new();
 
     internal Scene(string name) => Name = name;
 
@@ -18,14 +18,14 @@ public sealed class Scene
 
     internal void AddRoot(SceneObject obj) => _roots.Add(obj);
 
-    internal void RemoveRoot(SceneObject obj) => _roots.RemoveFromEnd(obj);
+    internal void RemoveRoot(SceneObject obj) => _roots.Remove(obj);
 
     internal int IndexOfRoot(SceneObject obj) => _roots.IndexOf(obj);
 
     internal void MoveRoot(SceneObject obj, int index)
     {
         if (!_roots.Remove(obj)) return;
-        _roots.Insert(Math.Clamp(index, 0, _roots.Count), obj);
+        _roots.Insert(index, obj);
     }
 
     /// <summary>Finds a root object by name.</summary>

@@ -51,10 +51,27 @@ public static class TimeUtils
     public static bool TryFormatTimeSpan(double seconds, Span<char> destination, out int written)
     {
         var span = TimeSpan.FromTicks(SecondsToTicks(seconds));
-        var culture = CultureInfo.InvariantCulture;
-        if (span.Days > 0) return destination.TryWrite(culture, $"{span.Days}:{span.Hours:00}:{span.Minutes:00}:{span.Seconds:00}", out written);
-        if (span.Hours > 0) return destination.TryWrite(culture, $"{span.Hours:00}:{span.Minutes:00}:{span.Seconds:00}", out written);
-        return destination.TryWrite(culture, $"{span.Minutes:00}:{span.Seconds:00}", out written);
+        written = 0;
+        // Field by field through the number's own formatter: an interpolated handler is generic over the field
+        // and, until the runtime has optimised it, boxes each one, which a timer redrawn every frame must not do.
+        if (span.Days > 0 && !(TryAppend(span.Days, "0", destination, ref written) && TryAppendColon(destination, ref written))) return false;
+        if ((span.Days > 0 || span.Hours > 0) && !(TryAppend(span.Hours, "00", destination, ref written) && TryAppendColon(destination, ref written))) return false;
+        return TryAppend(span.Minutes, "00", destination, ref written) && TryAppendColon(destination, ref written)
+            && TryAppend(span.Seconds, "00", destination, ref written);
+    }
+
+    private static bool TryAppend(int value, string format, Span<char> destination, ref int written)
+    {
+        if (!value.TryFormat(destination[written..], out var count, format, CultureInfo.InvariantCulture)) return false;
+        written += count;
+        return true;
+    }
+
+    private static bool TryAppendColon(Span<char> destination, ref int written)
+    {
+        if (written >= destination.Length) return false;
+        destination[written++] = ':';
+        return true;
     }
 
     /// <summary>
