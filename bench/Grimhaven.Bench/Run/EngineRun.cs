@@ -5,6 +5,7 @@ using Duskward.UI;
 using Grimhaven.Engine.App;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Hosting;
+using Grimhaven.Engine.Input;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.UI;
 using Kestrune.Analytics;
@@ -14,9 +15,11 @@ namespace Grimhaven.Bench.Run;
 
 /// <summary>
 /// The real game scene, headless on the manual clock: the game boots into a direct run of the first level with the
-/// ranger, whose skills fire by themselves; the level's spawner tops the enemies up to the held count every frame, and
-/// gems are scattered around the hero until 2.5 an enemy lie about, those near the hero flying to it. The hero cannot
-/// die, so the run goes on; kills, kill-distance removals and gathered gems are replaced every frame.
+/// ranger, whose skills fire by themselves; the level's spawner tops the enemies up to the held count every frame, as
+/// many of the ranger's arrows fly out from the hero in every direction, and gems are scattered around the hero until
+/// 2.5 an enemy lie about, those near the hero flying to it. The hero cannot die, so the run goes on; kills,
+/// kill-distance removals, spent arrows and gathered gems are replaced every frame, and the level-ups the gems bring
+/// are answered at once, so the run never stands under a popup.
 /// </summary>
 public sealed class EngineRun : IDisposable
 {
@@ -33,6 +36,10 @@ public sealed class EngineRun : IDisposable
     private readonly int _pickupCount;
     private readonly float _spawnRadius;
     private readonly GameRandom _random = new(7);
+    private readonly ScriptedInput _keys = new();
+    private readonly PopupController _popups;
+    private readonly ArrowsSkill _arrows;
+    private readonly MissileVS?[] _shots;
 
     public EngineRun(int enemies, string contentFolder)
     {
@@ -41,6 +48,7 @@ public sealed class EngineRun : IDisposable
         _spawnRadius = RunWorkload.SpawnRadius(enemies);
         _folder = Directory.CreateTempSubdirectory("grimhaven-bench-").FullName;
         _host = new HeadlessHost(environment: name => name == DataFolder.OverrideVariable ? _folder : null) { FrameTime = RunWorkload.FrameTime };
+        _host.Input.Source = _keys;
         var services = GameScenes.Register(_host, new UiKit(new FixedAdvanceFont()), contentFolder);
         services.Mediation.InitializeOnWorkerThread = false;
         services.Mediation.InitializeDelaySeconds = 0f;
@@ -55,6 +63,13 @@ public sealed class EngineRun : IDisposable
             Thread.Sleep(1);
         }
         _host.Step();
+        // A move ends the start-of-run tutorial, under which the run stands still.
+        _keys.PressKey(Key.Right);
+        _host.Step();
+        _keys.ReleaseKey(Key.Right);
+        _host.Step();
+        _popups = _host.Scenes.ActiveScene.FindRoot("Run Interface")?.GetComponent<PopupController>()
+            ?? throw new InvalidOperationException("The run has no interface.");
         var launcher = _host.Scenes.ActiveScene.FindRoot("Launcher")?.GetComponent<GameLauncher>()
             ?? throw new InvalidOperationException("The game scene did not start.");
         _hero = launcher.Hero!;
@@ -70,6 +85,8 @@ public sealed class EngineRun : IDisposable
         _enemies = _host.Assets.Get<DamageTakerCollection>("run_enemies");
         _drops = _host.Assets.Get<DropItemCollection>("run_drops");
         _kills = _host.Assets.Get<IntegerVariable>("run_kill_count");
+        _arrows = _host.Assets.Get<ArrowsSkill>("skill_arrows_1");
+        _shots = new MissileVS?[enemies];
     }
 
     public int Kills => _kills.Value;
@@ -89,7 +106,37 @@ public sealed class EngineRun : IDisposable
             var distance = MathF.Sqrt(_random.Range(0f, 1f)) * _spawnRadius;
             gem.Transform.Position = hero + new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * distance;
         }
+        // Kills drop their loot; the oldest pickups go, so that the held count stays.
+        while (_drops.Count > _pickupCount) _hero.Pools!.Despawn(_drops[0].SceneObject);
+        HoldShots(hero);
         _host.Step();
+        Answer();
+    }
+
+    /// <summary>Tops the arrows up to one an enemy: spent ones are cleared first, so a reused copy fills one slot.</summary>
+    private void HoldShots(Vector3 hero)
+    {
+        for (var i = 0; i < _shots.Length; i++)
+            if (_shots[i] is { } shot && !shot.SceneObject.ActiveSelf) _shots[i] = null;
+        for (var i = 0; i < _shots.Length; i++)
+        {
+            if (_shots[i] is not null) continue;
+            var shot = _hero.Pools!.Spawn<MissileVS>(_arrows.MissilePrefab!);
+            var heading = Quaternion.CreateFromAxisAngle(Vector3.UnitY, _random.Range(0f, MathF.Tau));
+            shot.Transform.SetPositionAndRotation(hero + Vector3.UnitY, heading);
+            shot.Setup(_hero, RunWorkload.ProjectileDamage, RunWorkload.ProjectileSpeed, RunWorkload.ProjectileLife, 0f, 0f, 0, true, true, null);
+            _shots[i] = shot;
+        }
+    }
+
+    /// <summary>Picks the first card of a skill choice and dismisses a notice, as a player clicking through would.</summary>
+    private void Answer()
+    {
+        switch (_popups.Current)
+        {
+            case SelectSkillPopup choice: choice.Items[0].Select(); break;
+            case IBackHandler notice: notice.OnBack(); break;
+        }
     }
 
     public void Dispose()

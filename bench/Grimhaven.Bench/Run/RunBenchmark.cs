@@ -7,7 +7,7 @@ namespace Grimhaven.Bench.Run;
 /// </summary>
 public sealed class RunBenchmark : IBenchmark
 {
-    private const int WarmupFrames = 300;
+    private const int WarmupFrames = 1500;
     private const int Rounds = 5;
     private const int FramesPerRound = 60;
     private static readonly int[] DefaultCounts = [500, 2_000, 5_000];
