@@ -114,6 +114,28 @@ public sealed class HomeScreensTests
     }
 
     [Fact]
+    public void The_class_screen_shows_each_class_in_its_hero_figure_a_silhouette_while_locked()
+    {
+        using var world = new BootWorld();
+        var router = Home(world);
+        router.ShowSelectClassPopup();
+        var screen = Find<SelectClassPopup>(world);
+        var tempClass = world.Host.Assets.Get<StringVariable>("temp_class_id");
+        foreach (var id in new[] { "class_warden", "class_ranger", "class_pyromancer" })
+        {
+            var shown = world.Host.Assets.Get<Class>(id);
+            tempClass.Value = id;
+            world.Host.Step();
+            var preview = screen.Preview!.Image;
+            Assert.Equal(shown.Hero!.Figure, preview.Figure!.Name);
+            Assert.Equal(shown.Hero.Tint, preview.Color);
+            Assert.Equal(shown.Unlocked ? 1f : 0f, preview.Tint.R);
+            Assert.Contains(world.Host.Ui.DrawList.Commands.ToArray(), c => c.Texture == preview.Figure.Texture);
+        }
+        Assert.True(world.Host.Ui.Images.TryGet(screen.Preview!.Image.Figure!.Texture, out _));
+    }
+
+    [Fact]
     public void Buying_a_class_checks_the_gold_on_press_and_takes_it_before_the_unlock()
     {
         using var world = new BootWorld();
