@@ -136,6 +136,22 @@ public sealed class HomeScreensTests
     }
 
     [Fact]
+    public void Fighting_on_the_rank_tab_without_an_account_opens_the_sign_up_form_with_every_country()
+    {
+        using var world = new BootWorld();
+        var router = Home(world);
+        router.ShowRankPopup();
+        var popup = Assert.IsType<RankPopup>(router.Current);
+        world.Host.Step(60);
+
+        popup.LeaderBoard!.OnClickFightBtn();
+        var form = popup.LeaderBoardLogin!;
+        Assert.True(form.SceneObject.ActiveInHierarchy);
+        Assert.False(popup.LeaderBoard.SceneObject.ActiveInHierarchy);
+        Assert.Equal(popup.Backend!.CountryResources.CountryDatas.Count, form.Content!.Transform.ChildCount);
+    }
+
+    [Fact]
     public void Buying_a_class_checks_the_gold_on_press_and_takes_it_before_the_unlock()
     {
         using var world = new BootWorld();
