@@ -136,7 +136,7 @@ public sealed class HomeScreensTests
     }
 
     [Fact]
-    public void Fighting_on_the_rank_tab_without_an_account_opens_the_sign_up_form_with_every_country()
+    public void Fighting_on_the_rank_tab_without_an_account_opens_the_sign_up_form_whose_country_list_opens_at_the_first_press()
     {
         using var world = new BootWorld();
         var router = Home(world);
@@ -149,6 +149,15 @@ public sealed class HomeScreensTests
         Assert.True(form.SceneObject.ActiveInHierarchy);
         Assert.False(popup.LeaderBoard.SceneObject.ActiveInHierarchy);
         Assert.Equal(popup.Backend!.CountryResources.CountryDatas.Count, form.Content!.Transform.ChildCount);
+        Assert.False(form.ScrollRect!.ActiveSelf);
+        form.OnSwitchButton();
+        world.Host.Step();
+        Assert.True(form.ScrollRect.ActiveInHierarchy);
+        var second = form.Content.Transform.GetChild(1).SceneObject.GetComponent<LeaderBoardCountryItem>()!;
+        second.OnClick();
+        world.Host.Step();
+        Assert.False(form.ScrollRect.ActiveSelf);
+        Assert.Same(second.CountryData, form.CountryData);
     }
 
     [Fact]
