@@ -13,7 +13,7 @@ namespace Grimhaven.Engine.Raylib.Ui;
 /// Replays the interface's draw list into the window: shapes with soft one-pixel edges, sprites
 /// (simple, sliced, filled), textures, labels glyph by glyph with their outline or shadow, and mask
 /// clipping. Draw it after the world. Everything comes from one atlas of the fonts' glyphs and the
-/// images bound with <see cref="Bind"/> (plain shapes use its white block), drawn with premultiplied
+/// images bound with <see cref="Bind"/> or provided through the interface's <see cref="UiSystem.Images"/> (plain shapes use its white block), drawn with premultiplied
 /// alpha in one batch that breaks only where a mask changes the clip.
 /// </summary>
 public sealed partial class RaylibUiRenderer : IDisposable
@@ -23,6 +23,7 @@ public sealed partial class RaylibUiRenderer : IDisposable
     private readonly UiAtlas _atlas = new();
     private readonly QuadBatch _batch = new();
     private bool _clipping;
+    private int _imagesVersion;
 
     /// <param name="ui">The interface whose draw list is drawn.</param>
     /// <param name="fallbackFont">Draws labels whose font is not a raylib font (the headless default).</param>
@@ -59,6 +60,7 @@ public sealed partial class RaylibUiRenderer : IDisposable
             return;
         }
         var started = Stopwatch.GetTimestamp();
+        BindProvidedImages();
         var height = GetScreenHeight();
         var toWindow = new Matrix3x2(1f, 0f, 0f, -1f, 0f, height);
         Rlgl.DrawRenderBatchActive();
@@ -102,6 +104,15 @@ public sealed partial class RaylibUiRenderer : IDisposable
     {
         _atlas.Dispose();
         _batch.Dispose();
+    }
+
+    /// <summary>Binds the pixels the game provided through the interface since the last look.</summary>
+    private void BindProvidedImages()
+    {
+        var images = _ui.Images;
+        if (images.Version == _imagesVersion) return;
+        _imagesVersion = images.Version;
+        foreach (var (texture, pixels) in images) _atlas.Bind(texture, pixels);
     }
 
     /// <summary>Bakes the atlas when a font or image joined, and draws from it.</summary>

@@ -39,6 +39,9 @@ public sealed class UiSystem
     /// <summary>This frame's draw commands, in drawing order.</summary>
     public UiDrawList DrawList { get; }
 
+    /// <summary>Pixels of the textures the game paints itself, for the backend to bind.</summary>
+    public UiImages Images { get; } = new();
+
     /// <summary>Font measures for labels without their own; deterministic until the backend sets the real font.</summary>
     public IFontMetrics DefaultFont
     {

@@ -1,5 +1,6 @@
 using Grimhaven.Engine.Animation;
 using Grimhaven.Engine.Hosting;
+using Grimhaven.Engine.UI;
 using Grimhaven.Platform.Ads;
 using Grimhaven.Platform.Purchasing;
 using Kestrune.Ads;
@@ -115,6 +116,9 @@ public sealed class GameServices
 
     /// <summary>The run's figures, baked by the first run and kept for the next.</summary>
     public FigureKit? Figures { get; set; }
+
+    /// <summary>The classes' hero figures for the interface, baked by the first home and kept for the next.</summary>
+    public UiFigureAtlas? HeroFigures { get; set; }
 
     private Event Channel(string id) => Host.Assets.Add(new Event { Id = id });
 

@@ -10,16 +10,14 @@ namespace Duskward.Scenes;
 // The class tab and the rank-run class picker.
 internal sealed partial class HomeBuild
 {
-    private static readonly Color[] ClassColors = [Gold, Arcane, EmberBright, Violet];
-
     private Template ClassScreen() => new("Classes", root =>
     {
         HomeScene.PopupRoot(root, tabScreen: true, out var sheet);
-        var stage = UiKit.Rect(sheet, "Stage", new Vector2(0.28f, 0.6f), Vector2.Zero, new Vector2(300f, 320f));
+        var stage = UiKit.Rect(sheet, "Stage", new Vector2(0.5f, 1f), new Vector2(-330f, -70f), new Vector2(300f, 320f));
         UiKit.Panel(stage, Inset, InsetEdge, 26f, 2f);
         var preview = Figure(stage, 240f);
 
-        var info = UiKit.Rect(sheet, "Info", new Vector2(0.7f, 0.6f), Vector2.Zero, new Vector2(520f, 340f));
+        var info = UiKit.Rect(sheet, "Info", new Vector2(0.5f, 1f), new Vector2(130f, -60f), new Vector2(520f, 340f));
         UiKit.Panel(info, Panel, PanelEdge, 20f, 2f);
         var name = kit.Text(UiKit.Rect(info, "Name", new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(480f, 46f)), "", 38f, Gold, Alignment.MiddleLeft, bold: true);
         kit.Text(UiKit.Rect(info, "Talent Heading", new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(480f, 24f)), "TALENT", 15f, Muted, bold: true);
@@ -80,7 +78,7 @@ internal sealed partial class HomeBuild
         Wiring.Listen(root, assets.TempClassId, popup.OnTempClassChange);
         Wiring.Listen(root, assets.CurrentClassId, popup.OnCurrentClassChange);
         Wiring.Listen(buy.SceneObject, assets.Gold, buyButton.OnGoldValueChange);
-        var adGold = AdGold(sheet, new Vector2(0.28f, 0f), new Vector2(0f, 170f), new Vector2(220f, 44f),
+        var adGold = AdGold(sheet, new Vector2(0.5f, 0f), new Vector2(-330f, 200f), new Vector2(220f, 44f),
             new AdsClassButton { Classes = assets.Classes, TempClassId = assets.TempClassId }, out var adHolder);
         Wiring.Listen(adHolder, assets.TempClassId, adGold.OnTempClassChange);
         Wiring.Listen(adHolder, assets.CurrentClassId, adGold.OnCurrentClassChange);
@@ -153,21 +151,4 @@ internal sealed partial class HomeBuild
         entry.OnSetup = classShown => Dress(figure, classShown);
         select.Clicked += entry.OnClick;
     });
-
-    /// <summary>A hero's standing figure: cloak, head and a weapon in the class's colour.</summary>
-    private static ClassFigure Figure(RectTransform parent, float size)
-    {
-        var holder = UiKit.Rect(parent, "Figure", new Vector2(0.5f), Vector2.Zero, new Vector2(size));
-        var cloak = UiKit.Rect(holder, "Cloak", new Vector2(0.5f, 0f), new Vector2(0f, size * 0.05f), new Vector2(size * 0.5f, size * 0.58f));
-        var cloakImage = UiKit.Panel(cloak, Gold, Shade, size * 0.18f, 2f);
-        var head = UiKit.Rect(holder, "Head", new Vector2(0.5f, 1f), new Vector2(0f, -size * 0.1f), new Vector2(size * 0.3f));
-        var headImage = UiKit.Panel(head, Parchment, Shade, size * 0.15f, 2f);
-        headImage.Shape = UiShape.Ellipse;
-        var weapon = UiKit.Rect(holder, "Weapon", new Vector2(0.5f), new Vector2(size * 0.32f, 0f), new Vector2(size * 0.08f, size * 0.62f));
-        var weaponImage = UiKit.Panel(weapon, Parchment.Scaled(0.8f).WithAlpha(1f), Shade, size * 0.04f, 1.5f);
-        foreach (var image in new[] { cloakImage, headImage, weaponImage }) image.RaycastTarget = false;
-        return new ClassFigure([cloakImage, headImage, weaponImage]);
-    }
-
-    private static void Dress(ClassFigure figure, Class shown) => figure.Graphics[0].Color = ClassColors[shown.Index % ClassColors.Length];
 }

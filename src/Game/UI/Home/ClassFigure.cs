@@ -3,21 +3,18 @@ using Grimhaven.Engine.UI;
 
 namespace Duskward.UI;
 
-/// <summary>The drawn stand-in for a class's animated figure: its graphics coloured (v, v, v) over their own colours, a black silhouette while locked.</summary>
+/// <summary>A class's hero figure on a class screen: drawn in its own colours when unlocked, a black silhouette while locked.</summary>
 public sealed class ClassFigure
 {
-    public ClassFigure(Graphic[] graphics) => Graphics = graphics;
+    public ClassFigure(FigureImage image) => Image = image;
 
-    public Graphic[] Graphics { get; }
+    public FigureImage Image { get; }
 
     public void Shade(bool unlocked)
     {
         var v = unlocked ? 1f : 0f;
-        foreach (var graphic in Graphics) graphic.Tint = new Color(v, v, v, graphic.Tint.A);
+        Image.Tint = new Color(v, v, v, Image.Tint.A);
     }
 
-    public void Fade(float alpha)
-    {
-        foreach (var graphic in Graphics) graphic.Tint = graphic.Tint with { A = alpha };
-    }
+    public void Fade(float alpha) => Image.Tint = Image.Tint with { A = alpha };
 }

@@ -49,7 +49,8 @@ public sealed class LeaderBoardLogin : BaseMono
     public override void DoEnable()
     {
         base.DoEnable();
-        _isSelectCountryOpen = true;
+        // The list starts closed, so the first press of the country button opens it.
+        _isSelectCountryOpen = false;
         WarningGO?.SetActive(false);
         ScrollRect?.SetActive(false);
     }

@@ -20,11 +20,23 @@ public sealed class RankPopup : BasePopup
 
     public bool IsConnectedInternet => _isConnectedInternet;
 
-    public override void Initialize()
+    /// <summary>
+    /// Wires the board and the form to this popup and initialises them: the router makes its popups after home's
+    /// launcher has initialised the scene's behaviours, so nothing else would.
+    /// </summary>
+    public override void AfterInstantiate()
     {
-        base.Initialize();
-        if (LeaderBoardLogin is not null) LeaderBoardLogin.OnLoginCompleteCallback = OnLoginCompleteCallback;
-        if (LeaderBoard is not null) LeaderBoard.OnShowLogin = OnShowLogin;
+        base.AfterInstantiate();
+        if (LeaderBoardLogin is not null)
+        {
+            LeaderBoardLogin.OnLoginCompleteCallback = OnLoginCompleteCallback;
+            LeaderBoardLogin.Initialize();
+        }
+        if (LeaderBoard is not null)
+        {
+            LeaderBoard.OnShowLogin = OnShowLogin;
+            LeaderBoard.Initialize();
+        }
     }
 
     public override void BeforeShow(object? data = null)

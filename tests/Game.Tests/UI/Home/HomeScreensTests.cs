@@ -114,6 +114,53 @@ public sealed class HomeScreensTests
     }
 
     [Fact]
+    public void The_class_screen_shows_each_class_in_its_hero_figure_a_silhouette_while_locked()
+    {
+        using var world = new BootWorld();
+        var router = Home(world);
+        router.ShowSelectClassPopup();
+        var screen = Find<SelectClassPopup>(world);
+        var tempClass = world.Host.Assets.Get<StringVariable>("temp_class_id");
+        foreach (var id in new[] { "class_warden", "class_ranger", "class_pyromancer" })
+        {
+            var shown = world.Host.Assets.Get<Class>(id);
+            tempClass.Value = id;
+            world.Host.Step();
+            var preview = screen.Preview!.Image;
+            Assert.Equal(shown.Hero!.Figure, preview.Figure!.Name);
+            Assert.Equal(shown.Hero.Tint, preview.Color);
+            Assert.Equal(shown.Unlocked ? 1f : 0f, preview.Tint.R);
+            Assert.Contains(world.Host.Ui.DrawList.Commands.ToArray(), c => c.Texture == preview.Figure.Texture);
+        }
+        Assert.True(world.Host.Ui.Images.TryGet(screen.Preview!.Image.Figure!.Texture, out _));
+    }
+
+    [Fact]
+    public void Fighting_on_the_rank_tab_without_an_account_opens_the_sign_up_form_whose_country_list_opens_at_the_first_press()
+    {
+        using var world = new BootWorld();
+        var router = Home(world);
+        router.ShowRankPopup();
+        var popup = Assert.IsType<RankPopup>(router.Current);
+        world.Host.Step(60);
+
+        popup.LeaderBoard!.OnClickFightBtn();
+        var form = popup.LeaderBoardLogin!;
+        Assert.True(form.SceneObject.ActiveInHierarchy);
+        Assert.False(popup.LeaderBoard.SceneObject.ActiveInHierarchy);
+        Assert.Equal(popup.Backend!.CountryResources.CountryDatas.Count, form.Content!.Transform.ChildCount);
+        Assert.False(form.ScrollRect!.ActiveSelf);
+        form.OnSwitchButton();
+        world.Host.Step();
+        Assert.True(form.ScrollRect.ActiveInHierarchy);
+        var second = form.Content.Transform.GetChild(1).SceneObject.GetComponent<LeaderBoardCountryItem>()!;
+        second.OnClick();
+        world.Host.Step();
+        Assert.False(form.ScrollRect.ActiveSelf);
+        Assert.Same(second.CountryData, form.CountryData);
+    }
+
+    [Fact]
     public void Buying_a_class_checks_the_gold_on_press_and_takes_it_before_the_unlock()
     {
         using var world = new BootWorld();

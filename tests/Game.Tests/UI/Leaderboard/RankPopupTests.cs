@@ -41,9 +41,6 @@ public sealed class RankPopupTests : IDisposable
         });
         controller.Initialize();
         _popup = controller.GetPopup<RankPopup>();
-        _popup.Initialize();
-        _popup.LeaderBoard!.Initialize();
-        _popup.LeaderBoardLogin!.Initialize();
         controller.ShowRankPopup();
     }
 
