@@ -1,5 +1,4 @@
 using Duskward;
-using Grimhaven.Engine.Core;
 using static Grimhaven.Game.Tests.Spawner.SpawnerWorld;
 
 namespace Grimhaven.Game.Tests.Spawner;
@@ -13,14 +12,11 @@ public sealed class BossStepTests : IDisposable
 
     private FakeBoss StartFight()
     {
-        var template = new Template("boss", o => o.AddComponent(new FakeBoss { Bosses = _world.Spawner.BossCollection }));
-        var boss = _world.Host.Assets.Add(new EnemyPrefab { Id = "boss", Template = template });
-        var entry = new EnemySpawnProbability { Prefab = boss, Stat = _world.World.Stat, Probability = 1 };
-        _world.Start(steps: [Step(0, 100, _world.Job(EnemySpawnType.Random, count: 2)), Step(5, 100, _world.Job(EnemySpawnType.Boss, entry: entry)), Step(6, 100)]);
+        _world.Start(steps: [Step(0, 100, _world.Job(EnemySpawnType.Random, count: 2)), Step(5, 100, _world.Job(EnemySpawnType.Boss, entry: _world.BossEntry())), Step(6, 100)]);
         _world.RunUntil(5);
         Assert.True(_world.Spawner.IsBossFighting);
         _world.Run(2.5);
-        return (FakeBoss)Assert.Single(_world.Spawner.BossCollection!);
+        return _world.Boss;
     }
 
     [Theory]
@@ -55,41 +51,5 @@ public sealed class BossStepTests : IDisposable
 
         Assert.False(_world.Spawner.IsBossFighting);
         Assert.Contains(log.Texts, t => t.Contains("step at 3 s", StringComparison.Ordinal) && t.Contains("boss job is skipped", StringComparison.Ordinal));
-    }
-
-    /// <summary>The least boss the spawner can fight; it joins the bosses' list while enabled, as bosses do.</summary>
-    private sealed class FakeBoss : Kestrune.Core.BaseMono, IBoss
-    {
-        public BossCollection? Bosses { get; init; }
-
-        public override void DoEnable() => Bosses?.Add(this);
-
-        public override void DoDisable() => Bosses?.Remove(this);
-
-        public System.Numerics.Vector3 Position => Transform.Position;
-
-        public System.Numerics.Vector3 HitPosition => Position;
-
-        public float Hp => 1;
-
-        public float MaxHp => 1;
-
-        public bool Alive { get; set; }
-
-        public IDamageTakerType Type => IDamageTakerType.Boss;
-
-        public void TakeDamage(DamageData data) { }
-
-        public void DoDie() => Alive = false;
-
-        public void SetStat(EnemyStat stat) => Alive = true;
-
-        public void SetStat(EnemyStat stat, float addMaxHp, float addMoveSpeed) => Alive = true;
-
-        public void ResetStats() => Alive = true;
-
-        public void SetDrop(EnemyDrop? drop) { }
-
-        public void SetAgentEnable(bool on) { }
     }
 }
