@@ -104,15 +104,24 @@ public sealed class BossStepTests : IDisposable
         Assert.Equal(new Vector3(x, y, z), _world.Boss.Position);
     }
 
-    [Fact]
-    public void A_boss_step_without_a_boss_template_is_skipped_with_a_line_naming_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_boss_step_without_a_boss_template_warns_of_no_boss_and_is_skipped_with_lines_naming_it(bool withWave)
     {
         using var log = new LogCapture(_world.Host);
         var entry = new EnemySpawnProbability { Prefab = _world.Host.Assets.Add(new EnemyPrefab { Id = "no_boss_yet" }), Stat = _world.World.Stat };
-        _world.Start(steps: [Step(3, 100, _world.Job(EnemySpawnType.Boss, entry: entry)), Step(4, 100)]);
-        _world.RunUntil(4);
+        var step = withWave
+            ? Step(10, 100, _world.Job(EnemySpawnType.Boss, entry: entry), _world.Job(EnemySpawnType.Wave))
+            : Step(10, 100, _world.Job(EnemySpawnType.Boss, entry: entry));
+        _world.Start(steps: [step, Step(11, 100)]);
+        _world.RunUntil(11);
 
         Assert.False(_world.Spawner.IsBossFighting);
-        Assert.Contains(log.Texts, t => t.Contains("step at 3 s", StringComparison.Ordinal) && t.Contains("boss job is skipped", StringComparison.Ordinal));
+        Assert.Equal(0, _world.BossIncoming.Count);
+        Assert.Equal(0, _world.BossBegin.Count);
+        Assert.Equal(withWave ? 1 : 0, _world.WaveIncoming.Count);
+        Assert.Contains(log.Texts, t => t.Contains("step at 10 s", StringComparison.Ordinal) && t.Contains("no boss warning is given", StringComparison.Ordinal));
+        Assert.Contains(log.Texts, t => t.Contains("step at 10 s", StringComparison.Ordinal) && t.Contains("boss job is skipped", StringComparison.Ordinal));
     }
 }
