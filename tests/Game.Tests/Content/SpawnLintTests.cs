@@ -42,8 +42,8 @@ public sealed class SpawnLintTests
         "ChapterLevel \"chapter_1_easy\": spawnConfigs[2].time: steps must be in time order: 10 follows 30")]
     [InlineData(Chapters, "Chapter", "chapter_1", FirstLevel + "spawner", null,
         "ChapterLevel \"chapter_1_easy\": spawner: a level with a schedule needs its spawner's settings")]
-    [InlineData(Enemies, "EnemyDrop", "drop_enemy_tough", "drops", """[{"pickup": "pickup_gold", "count": 1, "weight": 0}]""",
-        "EnemyDrop \"drop_enemy_tough\": drops: a random table needs entries whose weights add up to more than 0")]
+    [InlineData(Enemies, "EnemyDrop", "drop_golem", "drops", """[{"pickup": "pickup_gold", "count": 1, "weight": 0}]""",
+        "EnemyDrop \"drop_golem\": drops: a random table needs entries whose weights add up to more than 0")]
     [InlineData(Enemies, "EnemyNearAttack", "enemy_attack_goblin_slash", "attackAnim", "\"lunge\"",
         "EnemyNearAttack \"enemy_attack_goblin_slash\": attackAnim: no clip is named \"lunge\"")]
     [InlineData(Enemies, "EnemyNearAttack", "enemy_attack_cultist_hex", "minDistance", "4",
