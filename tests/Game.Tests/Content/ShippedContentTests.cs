@@ -49,6 +49,17 @@ public sealed class ShippedContentTests : IDisposable
     }
 
     [Fact]
+    public void Every_levels_hard_cap_lowered_by_its_time_ratio_still_lets_its_ramp_reach_the_top_step_cap()
+    {
+        foreach (var level in _content.All<ChapterLevel>())
+        {
+            var top = level.SpawnConfigs.Max(s => s.Max);
+            var cap = level.Spawner!.EnemyLimit / level.TimeComplete.Ratio;
+            Assert.True(cap >= top, $"{level.Id}: the hard cap {cap:0} is below the step cap {top}");
+        }
+    }
+
+    [Fact]
     public void Skill_chains_have_five_normal_levels_and_evolutions_after_them()
     {
         var manager = _content.Get<SkillManager>("skill_manager");

@@ -27,6 +27,8 @@ public sealed class EnemyWorld : IDisposable
 
     public EnemyWorld()
     {
+        // As in the run: enemies' volumes touch only the hero's layer, so a crowd does not hurt itself.
+        for (var layer = 0; layer < 32; layer++) Host.Physics.Layers.SetCollides(EnemyDamageLayer, layer, layer == 0);
         Heroes = Host.Assets.Add(new DamageTakerCollection { Id = "heroes" });
         Heroes.Add(Hero);
         Hero.SceneObject.AddComponent(new SphereCollider { Radius = 0.5f });

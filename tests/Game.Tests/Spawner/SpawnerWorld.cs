@@ -101,6 +101,17 @@ public sealed class SpawnerWorld : IDisposable
     public EnemySpawnConfig Job(EnemySpawnType type, int count = EnemySpawnConfig.Unlimited, EnemySpawnProbability? entry = null) =>
         new() { SpawnType = type, Enemies = [entry ?? Entry], Count = count };
 
+    /// <summary>An entry picking a <see cref="FakeBoss"/>, which joins the spawner's bosses while enabled.</summary>
+    public EnemySpawnProbability BossEntry()
+    {
+        var template = new Template("boss", o => o.AddComponent(new FakeBoss { Bosses = Spawner.BossCollection }));
+        var boss = Host.Assets.Add(new EnemyPrefab { Id = "boss", Template = template });
+        return new EnemySpawnProbability { Prefab = boss, Stat = _world.Stat, Probability = 1 };
+    }
+
+    /// <summary>The boss the spawner has brought.</summary>
+    public FakeBoss Boss => (FakeBoss)Assert.Single(Spawner.BossCollection!);
+
     public static EnemySpawnTimeConfig Step(float time, int max, params EnemySpawnConfig[] jobs) => new() { Time = time, Max = max, SpawnConfigs = jobs };
 
     /// <summary>Sets the completion times, starts the spawner as the pools would and gives it the schedule.</summary>

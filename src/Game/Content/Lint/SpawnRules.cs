@@ -2,8 +2,8 @@ namespace Duskward.Content;
 
 /// <summary>
 /// What the spawner and the loot tables divide by or pick from: completion times above 0 (the time ratio), periods and
-/// speeds above 0, jobs with foes to pick, kinds of foe drawn with figures that exist, random loot tables whose weights
-/// sum above 0, and known table and pickup kinds.
+/// speeds above 0, jobs with foes to pick, kinds of foe drawn with figures that exist, enemy attacks with a reach from
+/// near to far and a clip to time the strike, random loot tables whose weights sum above 0, and known table and pickup kinds.
 /// </summary>
 internal static class SpawnRules
 {
@@ -13,6 +13,7 @@ internal static class SpawnRules
             if (prefab.Figure.Length > 0 && !art.Figures.Contains(prefab.Figure)) report.Add(prefab, "figure", $"no figure is named \"{prefab.Figure}\"");
         foreach (var level in report.Content.All<ChapterLevel>()) CheckLevel(report, level);
         foreach (var settings in report.Content.All<ChapterSpawnerSettings>()) CheckSettings(report, settings);
+        foreach (var attack in report.Content.All<EnemyAttack>()) CheckAttack(report, art, attack);
         foreach (var stat in report.Content.All<EnemyStat>())
         {
             if (!(stat.MoveSpeed > 0f)) report.Add(stat, "moveSpeed", $"must be above 0, is {stat.MoveSpeed}");
@@ -48,6 +49,16 @@ internal static class SpawnRules
                 }
             }
         }
+    }
+
+    /// <summary>A strike timed by a clip that is missing or empty would never come out.</summary>
+    private static void CheckAttack(LintReport report, ArtNames art, EnemyAttack attack)
+    {
+        if (attack.MinDistance > attack.MaxDistance)
+            report.Add(attack, "minDistance", $"{attack.MinDistance} is above maxDistance {attack.MaxDistance}; no target could be in reach");
+        if (attack is not EnemyNearAttack near) return;
+        if (!art.Clips.TryGetValue(near.AttackAnim, out var clip)) report.Add(attack, "attackAnim", $"no clip is named \"{near.AttackAnim}\"");
+        else if (!(clip.Duration > 0f)) report.Add(attack, "attackAnim", $"the clip \"{clip.Name}\" lasts 0 s; the strike would never come out");
     }
 
     private static void CheckSettings(LintReport report, ChapterSpawnerSettings settings)

@@ -40,6 +40,8 @@ public class EnemyNearAttack : EnemyAttack
         if (Activated) return;
         base.Activate(caster);
         Duration = Enemy?.GetAnimationDuration(AttackAnim) ?? 0f;
+        // The strike follows the clip's firing event, not a fixed half of the clip, so the blow lands when the figure
+        // swings; half-way is only the fallback for a clip without that event.
         StrikeTime = Duration * 0.5f;
         var clip = Enemy?.Animator?.Data?.FindClip(AttackAnim);
         if (clip is null) return;

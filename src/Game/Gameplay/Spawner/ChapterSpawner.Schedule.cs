@@ -24,8 +24,7 @@ public partial class ChapterSpawner
         if (!RaiseInComing && due - GameTime.Value <= WarningSeconds)
         {
             RaiseInComing = true;
-            if (HasJob(head, EnemySpawnType.Boss)) BossInComingEvent?.Raise();
-            else if (HasJob(head, EnemySpawnType.Wave)) WaveInComingEvent?.Raise();
+            RaiseWarning(head);
         }
         if (GameTime.Value >= due)
         {
@@ -92,12 +91,44 @@ public partial class ChapterSpawner
         }
     }
 
+    /// <summary>
+    /// A boss step warns of its boss, else a wave step of its wave. A boss job that will be skipped warns of nothing:
+    /// the banner would promise a boss that never comes.
+    /// </summary>
+    private void RaiseWarning(EnemySpawnTimeConfig step)
+    {
+        var boss = false;
+        var skippedBoss = false;
+        for (var i = 0; i < step.SpawnConfigs.Count; i++)
+        {
+            var job = step.SpawnConfigs[i];
+            if (job.SpawnType != EnemySpawnType.Boss) continue;
+            if (HasBossTemplate(job)) boss = true;
+            else skippedBoss = true;
+        }
+        if (boss)
+        {
+            BossInComingEvent?.Raise();
+        }
+        else
+        {
+            if (skippedBoss) Kestrix.LogFormat("Schedule step at {0} s: no boss can be spawned (no boss template); no boss warning is given", step.Time);
+            if (HasJob(step, EnemySpawnType.Wave)) WaveInComingEvent?.Raise();
+        }
+    }
+
     /// <summary>Bosses need a template to spawn from; a boss job without one is skipped with a line naming its step.</summary>
     private static bool CanFightBoss(EnemySpawnTimeConfig step, EnemySpawnConfig job)
     {
+        if (HasBossTemplate(job)) return true;
+        Kestrix.LogFormat("Schedule step at {0} s: no boss can be spawned (no boss template); the boss job is skipped", step.Time);
+        return false;
+    }
+
+    private static bool HasBossTemplate(EnemySpawnConfig job)
+    {
         for (var i = 0; i < job.Enemies.Count; i++)
             if (job.Enemies[i].Prefab?.Template is not null) return true;
-        Kestrix.LogFormat("Schedule step at {0} s: no boss can be spawned (no boss template); the boss job is skipped", step.Time);
         return false;
     }
 
