@@ -113,6 +113,9 @@ public sealed class GameServices
     /// <summary>A run to start straight after the boot, for screenshots and benchmarks; none goes home.</summary>
     public DirectRun? DirectRun { get; set; }
 
+    /// <summary>The game's clips, registered by the boot before the first scene.</summary>
+    public SoundBank Sounds { get; init; } = new(null);
+
     /// <summary>The run's figures, baked by the first run and kept for the next.</summary>
     public FigureKit? Figures { get; set; }
 

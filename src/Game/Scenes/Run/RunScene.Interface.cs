@@ -49,6 +49,7 @@ internal static partial class RunScene
         var sounds = new PlayAudioEventResponse();
         sounds.AddTarget(clip => host.Audio.PlayOneShot(clip));
         screen.SceneObject.AddComponent(new PlayAudioEventListener { Event = run.PlayAudio, Response = sounds });
+        FightSounds(host, run, screen.SceneObject, sheet);
         BuildPopups(host, run, kit, screen, controller);
         controller.Initialize();
         return controller;
@@ -106,6 +107,12 @@ internal static partial class RunScene
         }
     }
 
-    private static AudioClip? Clip(EngineHost host, string? name) =>
-        !string.IsNullOrEmpty(name) && host.Assets.TryGet<AudioClip>(name, out var clip) ? clip : null;
+    /// <summary>The clip named <paramref name="name"/>; none for no name, and none, logged, for a name no clip has.</summary>
+    private static AudioClip? Clip(EngineHost host, string? name)
+    {
+        if (string.IsNullOrEmpty(name)) return null;
+        if (host.Assets.TryGet<AudioClip>(name, out var clip)) return clip;
+        Kestrix.LogError($"Run: no sound is named \"{name}\"; it plays nothing");
+        return null;
+    }
 }
