@@ -7,7 +7,7 @@ namespace Duskward.UI;
 public sealed class RunInterfaceSettings : BaseSO
 {
     [ContentField] private Stat maxSkillSelect = null!;
-    [ContentField(Min = 1, Max = 9)] private int cards = 4;
+    [ContentField(Min = 1, Max = MaxCards)] private int cards = 3;
     [ContentField(Min = 0)] private int adsRerolls = int.MaxValue;
     [ContentField(Min = 0, Max = 8)] private int extraPicks = 1;
     [ContentField] private string bossIncomingText = "";
@@ -18,6 +18,9 @@ public sealed class RunInterfaceSettings : BaseSO
 
     /// <summary>Offers per level-up, by its combat value rounded half to even.</summary>
     public Stat MaxSkillSelect => maxSkillSelect;
+
+    /// <summary>The most cards that fit side by side across the reference width.</summary>
+    public const int MaxCards = 6;
 
     /// <summary>How many cards the choice lays out; no draw shows more offers than this.</summary>
     public int Cards => cards;
