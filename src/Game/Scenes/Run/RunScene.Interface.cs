@@ -27,7 +27,12 @@ internal static partial class RunScene
         var ticker = services.Ticker;
         var screen = ScreenCanvas.Create(host, "Run Interface", InterfaceOrder);
         var sheet = host.Assets.Get<PlayerStat>("player_stat");
-        var controller = screen.SceneObject.AddComponent(new PopupController { Pools = services.Pools, Ticker = ticker });
+        var controller = screen.SceneObject.AddComponent(new PopupController
+        {
+            Pools = services.Pools,
+            Ticker = ticker,
+            AdScreenOpen = () => services.AdScreens?.Covers(host.Time.FrameCount) == true,
+        });
         screen.SceneObject.AddComponent(new RunPause { Ticker = ticker, PauseRun = run.PauseRun, Popups = controller });
 
         var hud = RunLayout.Hud(kit, screen, settings, ticker);
