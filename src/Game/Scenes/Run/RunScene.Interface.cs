@@ -73,6 +73,9 @@ internal static partial class RunScene
         hud.Gold.Gold = run.GoldInGame;
         hud.Timer.GameTime = run.GameTime;
         hud.Boss.Bosses = run.Bosses;
+        hud.Hp.Hp = sheet.Hp;
+        hud.Hp.MaxHp = sheet.MaxHp;
+        hud.Ultimate.PlayerVar = run.Player;
         var owner = hud.Root.SceneObject;
         Wiring.Listen(owner, run.Services.LevelEnded, hud.Exp.OnEndedLevelEvent);
         Wiring.Listen(owner, run.SkillSelectClosed, hud.Exp.OnSkillPopupClose);
@@ -82,6 +85,7 @@ internal static partial class RunScene
         Wiring.Listen(owner, run.WaveIncoming, hud.Warning.OnZombiesInComing);
         Wiring.Listen(owner, run.BossBegin, hud.Boss.OnBossBegin);
         Wiring.Listen(owner, run.BossEnd, hud.Boss.OnBossEnd);
+        Wiring.Listen(owner, run.ClearAll, hud.Flash.OnClearAll);
     }
 
     private static void SkillChoice(EngineHost host, RunAssets run, SelectSkillPopup choice, RunInterfaceSettings settings)

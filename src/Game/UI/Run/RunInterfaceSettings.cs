@@ -13,8 +13,16 @@ public sealed class RunInterfaceSettings : BaseSO
     [ContentField] private string bossIncomingText = "";
     [ContentField] private string wavesIncomingText = "";
     [ContentField(Min = 0.1)] private float warningSeconds = 5f;
+    [ContentField(Optional = true, Min = 0)] private float flashSeconds = 0.1f;
+    [ContentField(Optional = true, Min = 0.01)] private float flashFadeSeconds = 0.4f;
     [ContentField(Optional = true)] private string showSound = "";
     [ContentField(Optional = true)] private string selectSound = "";
+
+    /// <summary>Real seconds the bomb's white flash stays opaque.</summary>
+    public float FlashSeconds => flashSeconds;
+
+    /// <summary>Real seconds the bomb's flash takes to fade out.</summary>
+    public float FlashFadeSeconds => flashFadeSeconds;
 
     /// <summary>Offers per level-up, by its combat value rounded half to even.</summary>
     public Stat MaxSkillSelect => maxSkillSelect;
