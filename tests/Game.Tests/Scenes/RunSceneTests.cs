@@ -119,6 +119,7 @@ public sealed class RunSceneTests
         Play(world, 20);
 
         Assert.True(audio.OneShotCount - start > 10, $"only {audio.OneShotCount - start} sounds in 20 s of fighting");
+        Assert.Same(world.Host.Assets.Get<Grimhaven.Engine.Audio.AudioClip>(Grimhaven.Engine.Audio.GameSounds.Music), audio.Music);
         Assert.DoesNotContain(world.Log.Errors, e => e.Contains("no sound is named", StringComparison.Ordinal));
 
         // Paused, so nothing else sounds while every enemy is hit at once.
