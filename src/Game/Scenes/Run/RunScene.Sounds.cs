@@ -23,6 +23,7 @@ internal static partial class RunScene
             Experience = Clip(host, GameSounds.Experience),
             Hurt = Clip(host, GameSounds.Hurt),
             Heal = Clip(host, GameSounds.Heal),
+            MaxHp = sheet.MaxHp,
         });
         Wiring.Listen(owner, run.KillCount, cues.OnKillCount);
         Wiring.Listen(owner, run.GoldInGame, cues.OnGold);

@@ -7,8 +7,8 @@ namespace Duskward.UI;
 
 /// <summary>
 /// Turns the run's counters into sounds on the run's sound channel: a kill pops, gold clinks, experience sparkles,
-/// the hero's health going down hurts and going up heals (the level-up's fanfare is the skill
-/// choice's). A counter that falls (a new run's reset, experience spent on a level) makes no sound but the hurt.
+/// the hero's health going down hurts and a real heal (not regeneration's trickle) sounds; the level-up's fanfare is
+/// the skill choice's. A counter that falls (a new run's reset, experience spent on a level) makes no sound but the hurt.
 /// </summary>
 public sealed class RunSoundCues : BaseMono
 {
@@ -28,6 +28,12 @@ public sealed class RunSoundCues : BaseMono
     public AudioClip? Hurt { get; set; }
 
     public AudioClip? Heal { get; set; }
+
+    /// <summary>The hero's maximum health, against which a heal counts as one worth hearing.</summary>
+    public Stat? MaxHp { get; set; }
+
+    /// <summary>The share of the maximum health a rise must reach to sound: regeneration's trickle stays quiet.</summary>
+    public const float AudibleHeal = 0.05f;
 
 
     public void OnKillCount(int kills)
@@ -53,7 +59,7 @@ public sealed class RunSoundCues : BaseMono
     {
         // The first value is the hero's starting health, no change heard.
         if (hp < _hp) Play(Hurt);
-        else if (hp > _hp) Play(Heal);
+        else if (hp - _hp >= AudibleHeal * (MaxHp?.CombatValue ?? 0f) && hp > _hp) Play(Heal);
         _hp = hp;
     }
 
