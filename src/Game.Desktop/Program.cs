@@ -52,7 +52,7 @@ public static class Program
                     // The run's world first, so the interface draws over it.
                     world = new WorldRenderer(desktop.Host, desktop.Fonts);
                     var ui = RaylibUi.Attach(desktop);
-                    GameScenes.Register(desktop.Host, new UiKit(ui.BoldFont)).DirectRun = options.Run;
+                    GameScenes.Register(desktop.Host, new UiKit(ui.BoldFont), sounds: desktop.Sounds).DirectRun = options.Run;
                     desktop.Host.Scenes.LoadNow(GameScenes.Boot);
                 }
                 return desktop.Run();

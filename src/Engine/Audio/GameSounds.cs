@@ -24,6 +24,9 @@ public static class GameSounds
     public const string Click = "sound.ui_click";
     public const string Music = "music.run_loop";
 
+    /// <summary>The name of every clip <see cref="Create"/> makes.</summary>
+    public static IReadOnlyList<string> Names { get; } = Array.AsReadOnly([Hit, CriticalHit, Hurt, EnemyDeath, Coin, Experience, Heal, LevelUp, Explosion, Swing, Click, Music]);
+
     /// <summary>Makes every clip, named by the constants above.</summary>
     public static IReadOnlyList<AudioClip> Create() => [.. Effects(), MusicClip()];
 

@@ -32,6 +32,7 @@ internal static class AdsService
         Wiring.Listen(root, services.PurchaseEnd, _ => ads.OnPurchaseFinished());
 
         var screens = MockAdScreens.Build(root, kit, services);
+        services.AdScreens = screens;
         var responder = root.AddComponent(new EditorAds
         {
             Pools = services.Pools,

@@ -33,6 +33,7 @@ internal static class BootScene
             FirstScene = services.DirectRun is null ? GameScenes.Home : GameScenes.Game,
             Prefabs = [AdsService.Template(services, kit), AnalyticsService.Template(services), StoreService.Template(services, kit)],
             Store = services.Store,
+            AssetsReady = () => services.Sounds.TryRegister(host.Assets),
         });
         Wiring.Listen(launcherObject, services.AdsInitialized, launcher.OnAdsInitialize);
         Wiring.Listen(launcherObject, services.AnalyticsInitialized, launcher.OnAnalyticsInitialized);

@@ -1,4 +1,5 @@
 using Duskward.UI;
+using Grimhaven.Engine.Audio;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Scenes;
 
@@ -13,9 +14,10 @@ public static class GameScenes
 
     /// <summary>Registers the scenes on <paramref name="host"/>; load <see cref="Boot"/> to start the game.</summary>
     /// <param name="contentFolder">Where the content is read from; beside the executable when null.</param>
-    public static GameServices Register(EngineHost host, UiKit kit, string? contentFolder = null)
+    /// <param name="sounds">The game's clips being made; the boot waits for them behind its loading screen. Null runs silent.</param>
+    public static GameServices Register(EngineHost host, UiKit kit, string? contentFolder = null, Task<IReadOnlyList<AudioClip>>? sounds = null)
     {
-        var services = new GameServices(host);
+        var services = new GameServices(host) { Sounds = new SoundBank(sounds) };
         host.Scenes.Register(new SceneDefinition(Boot, (h, _) => BootScene.Build(h, services, kit, contentFolder)));
         host.Scenes.Register(new SceneDefinition(Home, (h, _) => HomeScene.Build(h, services, kit)));
         host.Scenes.Register(new SceneDefinition(Game, (h, _) => RunScene.Build(h, services, kit)));

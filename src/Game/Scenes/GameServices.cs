@@ -114,6 +114,12 @@ public sealed class GameServices
     /// <summary>A run to start straight after the boot, for screenshots and benchmarks; none goes home.</summary>
     public DirectRun? DirectRun { get; set; }
 
+    /// <summary>The game's clips, registered by the boot before the first scene.</summary>
+    public SoundBank Sounds { get; init; } = new(null);
+
+    /// <summary>The simulated ads' screens, made with the ad wrapper's object at the boot.</summary>
+    internal MockAdScreens? AdScreens { get; set; }
+
     /// <summary>The run's figures, baked by the first run and kept for the next.</summary>
     public FigureKit? Figures { get; set; }
 

@@ -27,6 +27,7 @@ internal sealed class MockAdScreens
     private static readonly Vector2 BannerSize = new(728f, 90f);
 
     private RectTransform _bannerRect = null!;
+    private int _closedFrame = -1;
 
     public BannerMockUI Banner { get; private set; } = null!;
     public InterstitialMockUI Interstitial { get; private set; } = null!;
@@ -57,8 +58,22 @@ internal sealed class MockAdScreens
         });
         ScreenButton(kit, rewardPanel, "Complete", 115f, primary: true).Clicked += screens.Reward.OnComplete;
         ScreenButton(kit, rewardPanel, "Cancel", -115f, primary: false).Clicked += screens.Reward.OnCancel;
+        var host = owner.Host;
+        void Closed() => screens._closedFrame = host.Time.FrameCount;
+        Wiring.Listen(canvas.SceneObject, screens.CloseInterstitial, Closed);
+        Wiring.Listen(canvas.SceneObject, screens.CloseReward, Closed);
+        Wiring.Listen(canvas.SceneObject, screens.CloseAppOpen, Closed);
         return screens;
     }
+
+    /// <summary>
+    /// Whether a full-screen ad covers the game in frame <paramref name="frame"/>: shown, or closed during that frame,
+    /// so the key press that closed it is spent and reaches nothing beneath.
+    /// </summary>
+    public bool Covers(int frame) =>
+        _closedFrame == frame || IsShown(Interstitial.Image) || IsShown(Reward.Image) || IsShown(AppOpen.Image);
+
+    private static bool IsShown(RandomImage? picture) => picture is { SceneObject.ActiveSelf: true };
 
     /// <summary>Moves the banner strip to <paramref name="position"/>.</summary>
     public void PlaceBanner(BannerPosition position)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Grimhaven.Engine.Audio;
 using Kestrune.Core;
 using Kestrune.DataStorage;
 using Kestrune.DebugUtils;
@@ -39,6 +40,8 @@ public class SceneLauncher : BaseLauncher
     public override void Initialize()
     {
         base.Initialize();
+        // One loop plays under home and run alike (the music setting sets its volume); it goes on across the load.
+        if (Host.Assets.TryGet<AudioClip>(GameSounds.Music, out var music)) Host.Audio.PlayMusic(music);
         Started?.Invoke();
         Kestrix.Log(string.Create(CultureInfo.InvariantCulture, $"{SceneObject.Scene.Name} loaded, {Time.RealTime - BootRealTime:0.00} s after the boot"));
         LoadingDone?.Raise();

@@ -24,6 +24,12 @@ internal static class Wiring
     public static void Listen(SceneObject owner, ShortDoubleVariable? variable, Action<ShortDouble> target) =>
         Listen<ShortDouble, ShortDoubleVariable, ShortDoubleEventResponse, ShortDoubleVariableListener>(owner, variable, target);
 
+    public static void Listen(SceneObject owner, IntegerVariable? variable, Action<int> target) =>
+        Listen<int, IntegerVariable, IntegerEventResponse, IntegerVariableListener>(owner, variable, target);
+
+    public static void Listen(SceneObject owner, FloatVariable? variable, Action<float> target) =>
+        Listen<float, FloatVariable, FloatEventResponse, FloatVariableListener>(owner, variable, target);
+
     public static void Listen(SceneObject owner, BooleanVariable? variable, Action<bool> target) =>
         Listen<bool, BooleanVariable, BooleanEventResponse, BooleanVariableListener>(owner, variable, target);
 

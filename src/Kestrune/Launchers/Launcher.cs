@@ -27,6 +27,9 @@ public sealed class Launcher : BaseLauncher
 
     public ServiceReadiness Readiness { get; } = new();
 
+    /// <summary>Also holds the first scene until it answers true, with no time limit: for what the scenes look up as they build.</summary>
+    public Func<bool>? AssetsReady { get; set; }
+
     protected override void Start()
     {
         base.Start();
@@ -47,7 +50,7 @@ public sealed class Launcher : BaseLauncher
             IsLaunching = true,
             Scene = FirstScene,
             MinLoadTime = HomeMinLoadTime,
-            LaunchCondition = () => Readiness.IsSatisfied(Time.RealTime),
+            LaunchCondition = () => Readiness.IsSatisfied(Time.RealTime) && (AssetsReady?.Invoke() ?? true),
         });
     }
 

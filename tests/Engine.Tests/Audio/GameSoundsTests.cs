@@ -22,6 +22,12 @@ public class GameSoundsTests
     }
 
     [Fact]
+    public void The_name_list_names_every_clip_made_and_no_other()
+    {
+        Assert.Equal(Clips.Value.Select(c => c.Name), GameSounds.Names);
+    }
+
+    [Fact]
     public void The_sounds_come_out_the_same_every_start()
     {
         var again = GameSounds.Create();

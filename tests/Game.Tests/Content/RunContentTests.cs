@@ -64,6 +64,8 @@ public sealed class RunContentTests
     [InlineData("heroes/heroes.json", "HeroDefinition", "hero_ranger", "attackAnim", "\"summon\"", "startAttackEvent: the attack clip \"summon\" has no event \"start_attack\"")]
     [InlineData("heroes/heroes.json", "HeroDefinition", "hero_ranger", "endAttackEvent", "\"land\"", "endAttackEvent: the attack clip \"attack\" has no event \"land\"")]
     [InlineData("heroes/heroes.json", "HeroDefinition", "hero_ranger", "slotReset", "\"weapon\"", "slotReset: the slot and the attachment put back into it go together")]
+    [InlineData("ui/run-popups.json", "RunPopupSettings", "run_popups", "winSound", "\"sound.fanfare\"", "winSound: no sound is named \"sound.fanfare\"")]
+    [InlineData("ui/run-interface.json", "RunInterfaceSettings", "run_interface", "selectSound", "\"click\"", "selectSound: no sound is named \"click\"")]
     public void Names_that_draw_nothing_and_ranges_the_wrong_way_round_are_rejected(string file, string type, string id, string field, string value, string expected)
     {
         var problems = ContentAssert.ShippedWith(file, root => Find(root, type, id)[field] = JsonNode.Parse(value));

@@ -1,6 +1,7 @@
 using Duskward.Scenes;
 using Duskward.UI;
 using Grimhaven.Engine.App;
+using Grimhaven.Engine.Audio;
 using Grimhaven.Engine.Hosting;
 using Grimhaven.Engine.Input;
 using Grimhaven.Engine.UI;
@@ -15,13 +16,14 @@ namespace Grimhaven.Game.Tests.Scenes;
 /// </summary>
 internal sealed class BootWorld : IDisposable
 {
-    public BootWorld()
+    /// <param name="sounds">The clips being made, as the desktop makes them; null runs silent.</param>
+    public BootWorld(Task<IReadOnlyList<AudioClip>>? sounds = null)
     {
         Folder = Directory.CreateTempSubdirectory("grimhaven-boot-").FullName;
         Host = new HeadlessHost(environment: name => name == DataFolder.OverrideVariable ? Folder : null) { FrameTime = 0.02 };
         Host.Input.Source = Keys;
         Log = new LogCapture(Host);
-        Services = GameScenes.Register(Host, new UiKit(new FixedAdvanceFont()), RepositoryContent.Folder);
+        Services = GameScenes.Register(Host, new UiKit(new FixedAdvanceFont()), RepositoryContent.Folder, sounds);
         Services.Mediation.InitializeOnWorkerThread = false;
         Services.Mediation.InitializeDelaySeconds = 0f;
         foreach (var provider in Services.Providers)

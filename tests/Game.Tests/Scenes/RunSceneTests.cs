@@ -107,6 +107,32 @@ public sealed class RunSceneTests
     }
 
     [Fact]
+    public void The_fight_sounds_through_named_clips_and_a_crowd_hit_in_one_moment_is_one_voice()
+    {
+        using var world = new BootWorld();
+        world.Services.DirectRun = new DirectRun(0, 0, 2);
+        world.Boot();
+        world.StepUntilActive(GameScenes.Game);
+        Launcher(world);
+        var audio = world.Host.Audio;
+        var start = audio.OneShotCount;
+        Play(world, 20);
+
+        Assert.True(audio.OneShotCount - start > 10, $"only {audio.OneShotCount - start} sounds in 20 s of fighting");
+        Assert.Same(world.Host.Assets.Get<Grimhaven.Engine.Audio.AudioClip>(Grimhaven.Engine.Audio.GameSounds.Music), audio.Music);
+        Assert.DoesNotContain(world.Log.Errors, e => e.Contains("no sound is named", StringComparison.Ordinal));
+
+        // Paused, so nothing else sounds while every enemy is hit at once.
+        world.Tap(Key.Escape);
+        world.Host.StepSeconds(0.5);
+        var enemies = world.Host.Assets.Get<DamageTakerCollection>("run_enemies").List;
+        Assert.True(enemies.Count > 5, $"{enemies.Count} enemies");
+        var before = audio.OneShotCount;
+        for (var i = enemies.Count - 1; i >= 0; i--) enemies[i].TakeDamage(new DamageData { Damage = 0.001f, HitSound = true });
+        Assert.Equal(before + 1, audio.OneShotCount);
+    }
+
+    [Fact]
     public void An_enemy_touching_the_hero_hurts_it_about_once_a_second_and_an_enemy_out_of_reach_does_not()
     {
         using var world = new BootWorld();

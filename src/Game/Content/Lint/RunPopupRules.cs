@@ -1,10 +1,11 @@
 using Duskward.UI;
+using Grimhaven.Engine.Audio;
 
 namespace Duskward.Content;
 
 /// <summary>
 /// The lucky train's reel-count table sums to 100 with counts the popup can show, and its gold group is a filler
-/// group of the skill catalogue.
+/// group of the skill catalogue; the run interface's sounds name clips the game makes.
 /// </summary>
 internal static class RunPopupRules
 {
@@ -19,5 +20,22 @@ internal static class RunPopupRules
             if (gold.Type != SkillType.BonusMax || gold.PlayerAvailable || !catalogued.Contains(gold))
                 report.Add(train, "bonusGold", $"\"{gold.Id}\" must be a filler group (BonusMax, not player-available) of the skill catalogue");
         }
+        foreach (var run in report.Content.All<RunInterfaceSettings>())
+        {
+            Sound(report, run, "showSound", run.ShowSound);
+            Sound(report, run, "selectSound", run.SelectSound);
+        }
+        foreach (var popups in report.Content.All<RunPopupSettings>())
+        {
+            Sound(report, popups, "winSound", popups.WinSound);
+            Sound(report, popups, "loseSound", popups.LoseSound);
+            Sound(report, popups, "landSound", popups.LandSound);
+        }
+    }
+
+    // No name is no sound; a name must be one of the made clips'.
+    private static void Sound(LintReport report, Grimhaven.Engine.Assets.Asset asset, string field, string name)
+    {
+        if (name.Length > 0 && !GameSounds.Names.Contains(name)) report.Add(asset, field, $"no sound is named \"{name}\"");
     }
 }

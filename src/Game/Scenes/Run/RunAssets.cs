@@ -60,7 +60,11 @@ internal sealed class RunAssets
         Lose = Shared("run_lose", () => new Event());
         OpenLuckyTrain = Shared("run_open_lucky_train", () => new Event());
         Revival = Shared("run_revival", () => new Event());
+        ClearAll = Shared("run_clear_all", () => new Event());
     }
+
+    /// <summary>Raised by the hero's bomb as it clears the field; the HUD flashes.</summary>
+    public Event ClearAll { get; }
 
     /// <summary>Raised when the run is lost; the hero and the lose popup answer it.</summary>
     public Event Lose { get; }

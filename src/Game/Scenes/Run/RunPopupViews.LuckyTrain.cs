@@ -35,7 +35,7 @@ internal sealed partial class RunPopupViews
         return popup;
     }
 
-    public ActivatedLuckySkillsPopup Results(ActivatedLuckySkillsPopup popup, SkillGroup gold)
+    public ActivatedLuckySkillsPopup Results(ActivatedLuckySkillsPopup popup, SkillGroup gold, PlayerVariable player)
     {
         var (_, panel) = Frame(popup, "Lucky Train Results", new Vector2(820f, 640f), veil: 0.2f);
         Title(panel, "Rewards", Gold);
@@ -45,6 +45,19 @@ internal sealed partial class RunPopupViews
         var rows = new LuckyTrainSkillActivated[LuckyTrainSettings.ReelCount];
         for (var i = 0; i < rows.Length; i++) rows[i] = ResultRow(content, i, gold);
         popup.ListActivatedSkills = rows;
+        // Over the rows (and over the reels' panel below), so the landed tiles fly across both.
+        var moving = panel.CreateChild("Flying Tiles");
+        moving.Stretch();
+        popup.SpinItemsMovingGO = moving.SceneObject;
+        var tile = SpinItemTemplate(player);
+        var flying = new SpinItem[rows.Length];
+        for (var i = 0; i < flying.Length; i++)
+        {
+            var item = Canvas.SceneObject.Host.Instantiate(tile, moving.Transform);
+            item.GetComponent<RectTransform>()!.SetAnchors(Centre, Centre);
+            flying[i] = item.GetComponent<SpinItem>()!;
+        }
+        popup.ListMovingSpinItems = flying;
         var next = Button(panel, "Continue", 0f, 260f, primary: true, y: 40f);
         next.Clicked += popup.OnContinue;
         popup.ContinueBtnGO = next.SceneObject;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Grimhaven.Engine.Animation;
+using Grimhaven.Engine.Audio;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.Physics;
@@ -45,6 +46,7 @@ internal static partial class RunScene
         run.Templates.Of(prefab, p =>
         {
             var effect = DeathEffect(figures.Atlas, p);
+            var hit = Clip(run.Host, GameSounds.Hit);
             var seed = 0;
             return new Template("enemy " + p.Id, o =>
             {
@@ -78,6 +80,8 @@ internal static partial class RunScene
                     Attack = p.Attack,
                     DeadParticleSystem = effect,
                     DeadParticleSystemDuration = DeathEffectSeconds,
+                    PlayAudioEvent = run.PlayAudio,
+                    HitAudio = hit,
                     Random = new GameRandom(++seed),
                 });
             });

@@ -72,6 +72,7 @@ internal static partial class RunScene
                 UltimateAttackAnim = form.AttackAnim,
                 LevelEndedEvent = run.Services.LevelEnded,
                 OpenSkillSelectPopupEvent = run.OpenSkillSelect,
+                ClearAllEnemiesEvent = run.ClearAll,
                 ActiveSkillGroup = run.ActiveSkills,
                 PassiveSkillGroup = run.PassiveSkills,
             });

@@ -27,7 +27,12 @@ internal static partial class RunScene
         var ticker = services.Ticker;
         var screen = ScreenCanvas.Create(host, "Run Interface", InterfaceOrder);
         var sheet = host.Assets.Get<PlayerStat>("player_stat");
-        var controller = screen.SceneObject.AddComponent(new PopupController { Pools = services.Pools, Ticker = ticker });
+        var controller = screen.SceneObject.AddComponent(new PopupController
+        {
+            Pools = services.Pools,
+            Ticker = ticker,
+            AdScreenOpen = () => services.AdScreens?.Covers(host.Time.FrameCount) == true,
+        });
         screen.SceneObject.AddComponent(new RunPause { Ticker = ticker, PauseRun = run.PauseRun, Popups = controller });
 
         var hud = RunLayout.Hud(kit, screen, settings, ticker);
@@ -49,6 +54,7 @@ internal static partial class RunScene
         var sounds = new PlayAudioEventResponse();
         sounds.AddTarget(clip => host.Audio.PlayOneShot(clip));
         screen.SceneObject.AddComponent(new PlayAudioEventListener { Event = run.PlayAudio, Response = sounds });
+        FightSounds(host, run, screen.SceneObject, sheet);
         BuildPopups(host, run, kit, screen, controller);
         controller.Initialize();
         return controller;
@@ -67,6 +73,9 @@ internal static partial class RunScene
         hud.Gold.Gold = run.GoldInGame;
         hud.Timer.GameTime = run.GameTime;
         hud.Boss.Bosses = run.Bosses;
+        hud.Hp.Hp = sheet.Hp;
+        hud.Hp.MaxHp = sheet.MaxHp;
+        hud.Ultimate.PlayerVar = run.Player;
         var owner = hud.Root.SceneObject;
         Wiring.Listen(owner, run.Services.LevelEnded, hud.Exp.OnEndedLevelEvent);
         Wiring.Listen(owner, run.SkillSelectClosed, hud.Exp.OnSkillPopupClose);
@@ -76,6 +85,7 @@ internal static partial class RunScene
         Wiring.Listen(owner, run.WaveIncoming, hud.Warning.OnZombiesInComing);
         Wiring.Listen(owner, run.BossBegin, hud.Boss.OnBossBegin);
         Wiring.Listen(owner, run.BossEnd, hud.Boss.OnBossEnd);
+        Wiring.Listen(owner, run.ClearAll, hud.Flash.OnClearAll);
     }
 
     private static void SkillChoice(EngineHost host, RunAssets run, SelectSkillPopup choice, RunInterfaceSettings settings)
@@ -106,6 +116,12 @@ internal static partial class RunScene
         }
     }
 
-    private static AudioClip? Clip(EngineHost host, string? name) =>
-        !string.IsNullOrEmpty(name) && host.Assets.TryGet<AudioClip>(name, out var clip) ? clip : null;
+    /// <summary>The clip named <paramref name="name"/>; none for no name, and none, logged, for a name no clip has.</summary>
+    private static AudioClip? Clip(EngineHost host, string? name)
+    {
+        if (string.IsNullOrEmpty(name)) return null;
+        if (host.Assets.TryGet<AudioClip>(name, out var clip)) return clip;
+        Kestrix.LogError($"Run: no sound is named \"{name}\"; it plays nothing");
+        return null;
+    }
 }

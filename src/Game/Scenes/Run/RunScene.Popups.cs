@@ -38,7 +38,7 @@ internal static partial class RunScene
                 PlayAudioEvent = audio,
                 LandClip = Clip(host, settings?.LandSound),
             }, run.Player);
-            views.Results(new ActivatedLuckySkillsPopup { Ticker = services.Ticker, LuckyTrain = popup }, train.BonusGold);
+            views.Results(new ActivatedLuckySkillsPopup { Ticker = services.Ticker, LuckyTrain = popup }, train.BonusGold, run.Player);
         }
         else
         {

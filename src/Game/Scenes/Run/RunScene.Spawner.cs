@@ -1,5 +1,6 @@
 using System.Numerics;
 using Grimhaven.Engine.Animation;
+using Grimhaven.Engine.Audio;
 using Grimhaven.Engine.Core;
 using Grimhaven.Engine.Physics;
 using Grimhaven.Engine.Rendering;
@@ -99,6 +100,7 @@ internal static partial class RunScene
     {
         var loot = look.Drop;
         if (loot is not null) WireLoot(run, loot);
+        var crack = Clip(run.Host, GameSounds.Explosion);
         return new Template("barrel", o =>
         {
             o.Layer = EnemyLayer;
@@ -122,7 +124,7 @@ internal static partial class RunScene
             fx.EndColor = look.Colour.WithAlpha(0f);
             fx.SetBursts([new ParticleBurst(0f, 12)]);
             fx.SortingLayer = 1;
-            o.AddComponent(new Barrel { Pools = run.Services.Pools, Ticker = run.Services.Ticker, BrokenFx = fx, EnemyDrop = loot, Visual = body });
+            o.AddComponent(new Barrel { Pools = run.Services.Pools, Ticker = run.Services.Ticker, BrokenFx = fx, EnemyDrop = loot, Visual = body, PlayAudioEvent = run.PlayAudio, HitAudio = crack });
         });
     });
 

@@ -7,17 +7,28 @@ namespace Duskward.UI;
 public sealed class RunInterfaceSettings : BaseSO
 {
     [ContentField] private Stat maxSkillSelect = null!;
-    [ContentField(Min = 1, Max = 9)] private int cards = 4;
+    [ContentField(Min = 1, Max = MaxCards)] private int cards = 3;
     [ContentField(Min = 0)] private int adsRerolls = int.MaxValue;
     [ContentField(Min = 0, Max = 8)] private int extraPicks = 1;
     [ContentField] private string bossIncomingText = "";
     [ContentField] private string wavesIncomingText = "";
     [ContentField(Min = 0.1)] private float warningSeconds = 5f;
+    [ContentField(Optional = true, Min = 0)] private float flashSeconds = 0.1f;
+    [ContentField(Optional = true, Min = 0.01)] private float flashFadeSeconds = 0.4f;
     [ContentField(Optional = true)] private string showSound = "";
     [ContentField(Optional = true)] private string selectSound = "";
 
+    /// <summary>Real seconds the bomb's white flash stays opaque.</summary>
+    public float FlashSeconds => flashSeconds;
+
+    /// <summary>Real seconds the bomb's flash takes to fade out.</summary>
+    public float FlashFadeSeconds => flashFadeSeconds;
+
     /// <summary>Offers per level-up, by its combat value rounded half to even.</summary>
     public Stat MaxSkillSelect => maxSkillSelect;
+
+    /// <summary>The most cards that fit side by side across the reference width.</summary>
+    public const int MaxCards = 6;
 
     /// <summary>How many cards the choice lays out; no draw shows more offers than this.</summary>
     public int Cards => cards;

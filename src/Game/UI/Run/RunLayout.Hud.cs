@@ -9,12 +9,13 @@ public static partial class RunLayout
     /// <summary>The HUD's widgets, made by <see cref="Hud"/>, for the scene to connect.</summary>
     public sealed record HudParts(
         GameplayPopup Root, ExpBar Exp, LevelIndex Level, CountEnemies Kills, GoldCounter Gold, TimerUI Timer,
-        BossHpBar Boss, WarningController Warning);
+        BossHpBar Boss, WarningController Warning, HpBar Hp, UltimateBtn Ultimate, BombClearAll Flash);
 
     /// <summary>
-    /// The HUD root: the experience bar across the top with the level beside it, the run's time under it, kills and
-    /// gold on the left, the pause button on the right, the boss bar and the warning banner below the time, and the
-    /// start-of-run tutorial. Nothing but the pause button takes presses, so the joystick gets the rest.
+    /// The HUD root: the experience bar across the top with the level beside it, the run's time under it, the hero's
+    /// health, kills and gold on the left, the pause button on the right, the ultimate's button in the lower right
+    /// corner, the boss bar and the warning banner below the time, the bomb's flash over it all, and the start-of-run
+    /// tutorial. Nothing but the two buttons takes presses, so the joystick gets the rest.
     /// </summary>
     public static HudParts Hud(UiKit kit, RectTransform parent, RunInterfaceSettings settings, Kestrune.Core.Ticker ticker)
     {
@@ -31,8 +32,10 @@ public static partial class RunLayout
         var levelText = kit.Caption(badge, "1", 24f, Parchment, bold: true);
 
         var timerText = Label(kit, group, "Timer", new Vector2(0.5f, 1f), new Vector2(0f, -44f), new Vector2(240f, 44f), "00:00", 36f, Parchment, bold: true);
-        var kills = Counter(kit, group, "Kills", new Vector2(24f, -74f), Ember, "\u2715");
-        var gold = Counter(kit, group, "Gold", new Vector2(24f, -114f), Gold, "$");
+        var (hpBar, hpText) = HealthBar(kit, group);
+        var kills = Counter(kit, group, "Kills", new Vector2(24f, -118f), Ember, "\u2715");
+        var gold = Counter(kit, group, "Gold", new Vector2(24f, -158f), Gold, "$");
+        var (ultimateButton, ultimateFill, ultimateFace, ultimateText) = UltimateButton(kit, group);
 
         var pause = UiKit.Rect(group, "Pause", new Vector2(1f, 1f), new Vector2(-22f, -48f), new Vector2(58f));
         var pauseDisc = UiKit.Panel(pause, Raised, Gold, 29f, 2.5f);
@@ -49,6 +52,12 @@ public static partial class RunLayout
         var banner = UiKit.Rect(group, "Warning", new Vector2(0.5f, 1f), new Vector2(0f, -160f), new Vector2(640f, 64f));
         UiKit.Panel(banner, Ember.WithAlpha(0.88f), Gold, 14f, 2.5f).RaycastTarget = false;
         var warningText = kit.Caption(banner, "", 28f, Parchment, bold: true);
+
+        var flash = root.CreateChild("Bomb Flash");
+        flash.Stretch();
+        var white = flash.SceneObject.AddComponent<Image>();
+        white.RaycastTarget = false;
+        flash.SceneObject.SetActive(false);
 
         var tutorial = root.CreateChild("Tutorial");
         tutorial.Stretch();
@@ -79,7 +88,50 @@ public static partial class RunLayout
             ZombiesIncomingText = settings.WavesIncomingText,
             Seconds = settings.WarningSeconds,
         });
-        return new HudParts(popup, exp, level, count, coins, timer, boss, warning);
+        var hp = root.SceneObject.AddComponent(new HpBar { Ticker = ticker, Progress = hpBar, Text = hpText });
+        var ultimate = root.SceneObject.AddComponent(new UltimateBtn { Ticker = ticker, Icon = ultimateFill, Face = ultimateFace, Text = ultimateText, RippleButton = ultimateButton });
+        ultimateButton.Clicked += ultimate.OnClicked;
+        var bomb = root.SceneObject.AddComponent(new BombClearAll { Ticker = ticker, WhiteImage = white, AliveTime = settings.FlashSeconds, FadeTime = settings.FlashFadeSeconds });
+        return new HudParts(popup, exp, level, count, coins, timer, boss, warning, hp, ultimate, bomb);
+    }
+
+    /// <summary>The hero's health under the level badge: a red bar with the health written over it.</summary>
+    private static (HudBar Bar, Label Text) HealthBar(UiKit kit, RectTransform parent)
+    {
+        var rect = UiKit.Rect(parent, "Health", new Vector2(0f, 1f), new Vector2(24f, -74f), new Vector2(300f, 30f));
+        var bar = Bar(rect, EmberBright, 10f);
+        var heart = UiKit.Rect(rect, "Heart", new Vector2(0f, 0.5f), new Vector2(-4f, 0f), new Vector2(34f));
+        var disc = UiKit.Panel(heart, Ember, Parchment.WithAlpha(0.6f), 17f, 2f);
+        disc.Shape = UiShape.Ellipse;
+        disc.RaycastTarget = false;
+        kit.Caption(heart, "\u2665", 18f, Parchment, bold: true);
+        var text = Label(kit, rect, "Value", new Vector2(0.5f), Vector2.Zero, new Vector2(200f, 28f), "0", 19f, Parchment, bold: true);
+        return (bar, text);
+    }
+
+    /// <summary>The ultimate's round button in the lower right: its medallion, a dark veil that sweeps away as it recharges, and the seconds left.</summary>
+    private static (Button Button, Image Fill, SkillIcon Face, Label Seconds) UltimateButton(UiKit kit, RectTransform parent)
+    {
+        var rect = UiKit.Rect(parent, "Ultimate", new Vector2(1f, 0f), new Vector2(-40f, 40f), new Vector2(128f));
+        var rim = UiKit.Panel(rect, Inset, Gold, 64f, 3f);
+        rim.Shape = UiShape.Ellipse;
+        var face = Icon(kit, rect, new Vector2(0.5f), Vector2.Zero, 108f);
+        var ready = rect.CreateChild("Charge");
+        ready.Stretch(new UiPadding(10f));
+        var fill = ready.SceneObject.AddComponent<Image>();
+        fill.Shape = UiShape.Ellipse;
+        fill.Color = Gold.WithAlpha(0.22f);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Radial;
+        fill.RaycastTarget = false;
+        var seconds = kit.Caption(rect, "", 40f, Parchment, bold: true);
+        var caption = Label(kit, rect, "Caption", new Vector2(0.5f, 1f), new Vector2(0f, 26f), new Vector2(180f, 24f), "ULTIMATE", 16f, Gold, bold: true);
+        caption.RaycastTarget = false;
+        var button = rect.SceneObject.AddComponent<Button>();
+        button.TargetGraphic = rim;
+        button.PressedTint = Pressed;
+        rect.SceneObject.SetActive(false);
+        return (button, fill, face, seconds);
     }
 
     /// <summary>A counter on a dark pill: a coloured token with its mark, then the number.</summary>

@@ -8,6 +8,7 @@ namespace Duskward.UI;
 public static partial class RunLayout
 {
     private static readonly Vector2 CardSize = new(250f, 340f);
+    private const float CardGap = 20f;
 
     /// <summary>
     /// The skill choice: the cards side by side (each with its number key), the hero's owned skills below them, and
@@ -17,27 +18,30 @@ public static partial class RunLayout
     {
         var root = PopupRoot(parent, "SelectSkillPopup");
         Dim(root);
-        var width = Math.Max(settings.Cards * (CardSize.X + 20f) + 60f, 900f);
-        var sheet = Sheet(kit, root, new Vector2(width, 650f), "Level up!");
+        var popup = new SelectSkillPopup { Ticker = ticker, Settings = settings, CardPitch = CardSize.X + CardGap, SheetMargin = 60f, MinSheetWidth = 900f };
+        // Laid out for every card; each draw narrows the sheet to the cards it shows.
+        var sheet = Sheet(kit, root, new Vector2(popup.SheetWidth(settings.Cards), 650f), "Level up!");
+        popup.AnimatedGroup = sheet.Transform;
+        popup.Sheet = sheet;
         Label(kit, sheet, "Subtitle", new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(600f, 26f), "Choose a skill \u2014 or press its number", 18f, Muted);
 
-        var popup = new SelectSkillPopup { Ticker = ticker, AnimatedGroup = sheet.Transform, Settings = settings };
         var cards = new SkillSelectItem[settings.Cards];
-        var left = -(settings.Cards - 1) * (CardSize.X + 20f) * 0.5f;
-        for (var i = 0; i < cards.Length; i++) cards[i] = Card(kit, sheet, new Vector2(left + i * (CardSize.X + 20f), 40f), i, ticker);
+        var left = -(settings.Cards - 1) * popup.CardPitch * 0.5f;
+        for (var i = 0; i < cards.Length; i++) cards[i] = Card(kit, sheet, new Vector2(left + i * popup.CardPitch, 40f), i, ticker);
         popup.Items = cards;
 
         popup.ActiveSkillSlots = Slots(kit, sheet, "Active", new Vector2(30f, -500f), SelectSkillPopup.MaxOwned, 44f, 6f);
         popup.PassiveSkillSlots = Slots(kit, sheet, "Passive", new Vector2(30f, -570f), SelectSkillPopup.MaxOwned, 44f, 6f);
 
-        var buttons = new Vector2(0.5f * width - 30f - 105f, 0f);
-        var reroll = kit.Button(sheet, "Reroll", "Re-roll", new Vector2(0.5f, 0f), buttons + new Vector2(0f, 90f), new Vector2(210f, 50f), primary: true);
+        // At the sheet's lower right, so they follow its width.
+        var corner = new Vector2(1f, 0f);
+        var reroll = kit.Button(sheet, "Reroll", "Re-roll", corner, new Vector2(-30f, 90f), new Vector2(210f, 50f), primary: true);
         reroll.Clicked += popup.OnReRoll;
         var count = UiKit.Rect(reroll.RectTransform, "Count", new Vector2(1f, 0.5f), new Vector2(-14f, 0f), new Vector2(50f, 30f));
         popup.TimesReroll = kit.Text(count, "(0)", 18f, Gold, Alignment.MiddleRight, bold: true);
         popup.RollButton = reroll.SceneObject;
-        popup.AdsRollButton = Button(kit, sheet, "Re-roll \u25B6 Ad", new Vector2(0.5f, 0f), buttons + new Vector2(0f, 90f), new Vector2(210f, 50f), false, popup.OnReRoll);
-        popup.OneMoreSkillButton = Button(kit, sheet, "One more pick \u25B6 Ad", new Vector2(0.5f, 0f), buttons + new Vector2(0f, 26f), new Vector2(210f, 50f), false, popup.OnClickOneMoreSkill);
+        popup.AdsRollButton = Button(kit, sheet, "Re-roll \u25B6 Ad", corner, new Vector2(-30f, 90f), new Vector2(210f, 50f), false, popup.OnReRoll);
+        popup.OneMoreSkillButton = Button(kit, sheet, "One more pick \u25B6 Ad", corner, new Vector2(-30f, 26f), new Vector2(210f, 50f), false, popup.OnClickOneMoreSkill);
         return root.SceneObject.AddComponent(popup);
     }
 

@@ -44,6 +44,7 @@ public sealed partial class SelectSkillPopup
             OneMoreSkillButton?.SetActive(count > 1);
             MaxSkillsCurrentTurn = count;
         }
+        ArrangeCards(count);
         for (var i = 0; i < Items.Length; i++)
         {
             var item = Items[i];

@@ -5,7 +5,7 @@ using Kestrune.Core;
 namespace Duskward.UI;
 
 /// <summary>One tile of a lucky-train reel: the look of a skill group, and landing on it advances that group on the hero.</summary>
-public sealed class SpinItem : BaseMono
+public sealed partial class SpinItem : BaseMono
 {
     public PlayerVariable? Player { get; set; }
 

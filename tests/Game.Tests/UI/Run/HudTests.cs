@@ -89,6 +89,79 @@ public sealed class HudTests
         Assert.Equal(0.25f, bar.Process.Amount);
     }
 
+    [Theory]
+    [InlineData(0.2f, 1L)]
+    [InlineData(99.01f, 100L)]
+    [InlineData(0f, 0L)]
+    [InlineData(-4f, 0L)]
+    [InlineData(float.NaN, 0L)]
+    public void Health_reads_rounded_up_and_never_below_zero(float hp, long shown) =>
+        Assert.Equal(shown, HpBar.Shown(hp));
+
+    [Fact]
+    public void The_health_bar_follows_the_hero_s_health_over_the_maximum()
+    {
+        using var run = new RunUiWorld();
+        run.StartPlaying();
+        var hp = run.Hero.Stat.Hp;
+        var max = run.Hero.Stat.MaxHp.CombatValue;
+
+        hp.Value = max * 0.25f + 0.3f;
+        var bar = run.Hud.GetComponent<HpBar>()!;
+        Assert.Equal(0.25f + 0.3f / max, bar.Progress!.Amount, 4);
+        Assert.Equal($"{(long)MathF.Ceiling(max * 0.25f + 0.3f)}", Text(run, "HUD/Health/Value").Text);
+    }
+
+    [Theory]
+    [InlineData(false, 10f, 20f, 0.5f)]
+    [InlineData(false, 0f, 20f, 1f)]
+    [InlineData(false, 30f, 20f, 0f)]
+    [InlineData(true, 0f, 20f, 0f)]
+    [InlineData(false, 5f, 0f, 1f)]
+    public void The_ultimate_fills_as_its_cooldown_runs_and_is_empty_in_use(bool inUse, float remaining, float cooldown, float fill) =>
+        Assert.Equal(fill, UltimateBtn.Fill(inUse, remaining, cooldown));
+
+    [Fact]
+    public void The_ultimate_button_counts_the_cooldown_down_in_whole_seconds_and_ignores_presses_until_ready()
+    {
+        using var run = new RunUiWorld();
+        run.StartPlaying();
+        var button = run.Hud.GetComponent<UltimateBtn>()!;
+        var ultimate = run.Hero.Ultimate!;
+        ultimate.DoStopUse();
+        ultimate.DoResetCooldown();
+        run.Step(1.5);
+        Assert.Same(ultimate, button.Ultimate);
+
+        Assert.False(button.RippleButton!.Interactable);
+        Assert.Equal(UltimateBtn.Fill(false, ultimate.RemainTime, ultimate.Cooldown), button.Icon!.FillAmount, 2);
+        Assert.InRange(button.Icon.FillAmount, 0.01f, 0.1f);
+        Assert.True(button.Text!.Enabled);
+        Assert.Equal($"{(long)MathF.Ceiling(ultimate.RemainTime)}", button.Text.Text);
+        var used = ultimate.LastTimeUse;
+        button.OnClicked();
+        Assert.Equal(used, ultimate.LastTimeUse);
+        Assert.False(run.Hero.Transformed);
+    }
+
+    [Fact]
+    public void The_bomb_flashes_the_screen_white_then_fades_and_hides()
+    {
+        using var run = new RunUiWorld();
+        run.StartPlaying();
+        var flash = run.Hud.GetComponent<BombClearAll>()!;
+        var white = flash.WhiteImage!;
+        Assert.False(white.SceneObject.ActiveSelf);
+
+        run.Asset<Kestrune.Events.Event>("run_clear_all").Raise();
+        Assert.True(white.SceneObject.ActiveSelf);
+        Assert.Equal(1f, white.Color.A);
+        run.Step(flash.AliveTime + flash.FadeTime * 0.5);
+        Assert.InRange(white.Color.A, 0.05f, 0.95f);
+        run.Step(flash.FadeTime);
+        Assert.False(white.SceneObject.ActiveSelf);
+    }
+
     [Fact]
     public void Warm_hud_frames_with_the_counters_moving_allocate_nothing()
     {

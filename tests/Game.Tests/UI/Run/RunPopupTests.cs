@@ -106,6 +106,39 @@ public sealed class RunPopupTests
         Assert.False(run.Paused);
     }
 
+    [Theory]
+    [InlineData("reward", false)]
+    [InlineData("reward", true)]
+    [InlineData("interstitial", false)]
+    [InlineData("interstitial", true)]
+    public void Escape_over_an_ad_screen_closes_the_ad_and_reaches_no_popup_beneath(string ad, bool pausedFirst)
+    {
+        using var run = new RunUiWorld();
+        run.StartPlaying();
+        if (pausedFirst)
+        {
+            run.Tap(Key.Escape);
+            run.Step(0.5);
+        }
+        var below = run.Controller.Current;
+        var responder = run.Boot.Responder;
+        var screen = ad == "reward" ? responder.Reward!.Image!.SceneObject : responder.Interstitial!.Image!.SceneObject;
+        if (ad == "reward") run.Boot.Services.Mediation.ShowRewarded();
+        else run.Boot.Services.Mediation.ShowInterstitial();
+        run.Step(0.1);
+        Assert.True(screen.ActiveSelf, "the ad screen did not open");
+
+        // The press is the ad's alone, whichever of the ad and the popup stack hears it first.
+        run.Tap(Key.Escape);
+        run.Step(0.5);
+
+        Assert.False(screen.ActiveSelf, "Escape did not close the ad");
+        Assert.Same(below, run.Controller.Current);
+        run.Tap(Key.Escape);
+        run.Step(0.5);
+        Assert.NotSame(below, run.Controller.Current);
+    }
+
     [Fact]
     public void The_pause_button_does_nothing_once_the_hero_is_dead()
     {

@@ -49,6 +49,13 @@ internal sealed class RunUiWorld : IDisposable
     public void TouchContinue()
     {
         Assert.IsType<ContinueGamePopup>(Controller.Current);
+        // An interstitial the closing popup asked for covers the overlay; Escape closes it first and reaches nothing else.
+        if (Boot.Services.AdScreens!.Covers(Boot.Host.Time.FrameCount))
+        {
+            Tap(Key.Escape);
+            Step(0.5);
+            Assert.IsType<ContinueGamePopup>(Controller.Current);
+        }
         Tap(Key.Escape);
         Step(0.5);
     }

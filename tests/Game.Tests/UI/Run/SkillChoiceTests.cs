@@ -52,6 +52,37 @@ public sealed class SkillChoiceTests
         Assert.DoesNotContain(run.Boot.Log.Errors, e => e.Contains("upgrade probability", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(3f)]
+    [InlineData(4f)]
+    public void The_shown_cards_sit_side_by_side_centred_on_a_sheet_as_wide_as_they_need(float offers)
+    {
+        using var run = new RunUiWorld();
+        run.Asset<Stat>("stat_max_skill_select").CombatValue = offers;
+        var choice = Open(run);
+        var sheet = Corners(choice.Sheet!);
+        var shown = choice.Items.Where(i => i.Shown).Select(i => Corners(i.GetComponent<Grimhaven.Engine.UI.RectTransform>()!)).ToArray();
+
+        Assert.Equal((int)offers, shown.Length);
+        Assert.Equal((sheet.Left + sheet.Right) / 2f, shown.Average(c => (c.Left + c.Right) / 2f), 2);
+        for (var i = 0; i < shown.Length; i++)
+        {
+            Assert.InRange(shown[i].Left, sheet.Left + 20f, sheet.Right - 20f);
+            Assert.InRange(shown[i].Right, sheet.Left + 20f, sheet.Right - 20f);
+            if (i > 0) Assert.True(shown[i].Left > shown[i - 1].Right, "cards overlap");
+        }
+        // No frame left for a card that is not there: the sheet's width follows the cards (down to its own minimum).
+        Assert.Equal(choice.SheetWidth(shown.Length), choice.Sheet!.Width, 2);
+    }
+
+    private static (float Left, float Right) Corners(Grimhaven.Engine.UI.RectTransform rect)
+    {
+        Span<System.Numerics.Vector2> corners = stackalloc System.Numerics.Vector2[4];
+        rect.GetWorldCorners(corners);
+        return (Math.Min(corners[0].X, corners[2].X), Math.Max(corners[0].X, corners[2].X));
+    }
+
     [Fact]
     public void Free_rerolls_count_down_then_the_ad_button_takes_over()
     {

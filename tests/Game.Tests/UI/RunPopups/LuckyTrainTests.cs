@@ -170,6 +170,56 @@ public sealed class LuckyTrainTests
     }
 
     [Fact]
+    public void Each_landed_tile_flies_from_its_reel_to_its_row_then_the_rows_scale_in_and_the_continue_button_comes_last()
+    {
+        using var world = World(2);
+        world.Own("group_arrows", 1);
+        var train = Open(world);
+        train.OnContinueClick();
+        var results = world.Popup<ActivatedLuckySkillsPopup>();
+        for (var frame = 0; frame < 2000 && world.Controller.Current != results; frame++) world.Host.Step();
+        Assert.Same(results, world.Controller.Current);
+        world.Host.Step();
+        var flying = results.ListMovingSpinItems;
+        var rows = results.ListActivatedSkills;
+
+        Assert.False(results.ContentGO!.ActiveSelf);
+        Assert.False(results.ContinueBtnGO!.ActiveSelf);
+        Assert.True(flying[0].SceneObject.ActiveSelf);
+        Assert.False(flying[1].SceneObject.ActiveSelf);
+        AssertNear(Centre(train.OrderSlots[0].ItemSelected!), Centre(flying[0]));
+        Assert.Equal(flying[0].Glyph!.Text, train.OrderSlots[0].ItemSelected!.Glyph!.Text);
+
+        world.Seconds(0.25);
+        Assert.InRange(flying[0].Transform.LocalScale.X, 0.1f, 0.99f);
+        world.Seconds(0.3);
+        AssertNear(Centre(rows[0]), Centre(flying[0]));
+        Assert.True(flying[1].SceneObject.ActiveSelf, "the second tile did not take off half a second after the first");
+        Assert.False(results.ContentGO.ActiveSelf, "the rows came before the last tile landed");
+
+        world.Seconds(0.55);
+        Assert.True(results.ContentGO.ActiveSelf);
+        Assert.True(rows[0].SceneObject.ActiveSelf);
+        Assert.False(flying[0].SceneObject.ActiveSelf, "a tile stays over the row it became");
+        Assert.False(results.ContinueBtnGO.ActiveSelf);
+
+        world.Seconds(1.2);
+        Assert.True(results.ContinueBtnGO.ActiveSelf);
+        Assert.All(flying, f => Assert.False(f.SceneObject.ActiveSelf));
+        Assert.Equal(System.Numerics.Vector3.One, rows[1].Transform.LocalScale);
+    }
+
+    private static System.Numerics.Vector2 Centre(Kestrune.Core.BaseMono item)
+    {
+        Span<System.Numerics.Vector2> corners = stackalloc System.Numerics.Vector2[4];
+        item.GetComponent<Grimhaven.Engine.UI.RectTransform>()!.GetWorldCorners(corners);
+        return (corners[0] + corners[2]) / 2f;
+    }
+
+    private static void AssertNear(System.Numerics.Vector2 expected, System.Numerics.Vector2 actual) =>
+        Assert.True(System.Numerics.Vector2.Distance(expected, actual) < 2f, $"expected {expected}, was {actual}");
+
+    [Fact]
     public void Continuing_from_the_results_closes_both_and_asks_for_the_continue_overlay()
     {
         using var world = World(1);

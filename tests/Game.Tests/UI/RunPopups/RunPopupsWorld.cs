@@ -45,7 +45,7 @@ internal sealed class RunPopupsWorld : IDisposable
             AdsRewardShowEvent = Rewarded,
             Random = new Grimhaven.Engine.Mathematics.GameRandom(7),
         }, PlayerVariable);
-        views.Results(new ActivatedLuckySkillsPopup { Ticker = ticker, LuckyTrain = lucky }, Train.BonusGold);
+        views.Results(new ActivatedLuckySkillsPopup { Ticker = ticker, LuckyTrain = lucky }, Train.BonusGold, PlayerVariable);
         views.Revival(new RevivalPopup
         {
             Ticker = ticker,
