@@ -45,7 +45,7 @@ public sealed partial class PhysicsWorld
         {
             var seeker = _registered[i];
             if (!seeker.Seeks || !seeker.Shape.HasFiniteBounds || IsLeaving(seeker)) continue;
-            var gathered = Gather(seeker.Shape.Min, seeker.Shape.Max, seeker);
+            var gathered = Gather(seeker.Shape.Min, seeker.Shape.Max, seeker, Layers.MaskOf(seeker.SyncedLayer).Value);
             for (var j = 0; j < gathered; j++)
             {
                 var other = _candidates[j].Collider;

@@ -43,7 +43,7 @@ internal sealed class PathTween : TweenCore
     {
         _transform = transform;
         _turnTransform = turn;
-        Target = transform;
+        SetTarget(transform);
         SetUp(waypoints, duration, mode);
     }
 

@@ -15,7 +15,15 @@ internal abstract partial class TweenCore
     internal bool InPool;
     internal SequenceTween? Parent;
 
-    internal object? Target;
+    /// <summary>What the tween animates; set through <see cref="SetTarget"/>, which keeps the owner's index by target.</summary>
+    internal object? Target { get; private set; }
+
+    /// <summary>Grows with every tween the owner hands out: the order of the owner's tween list.</summary>
+    internal long ListOrder;
+
+    // The other tweens of the same target, in the owner's index.
+    internal TweenCore? PreviousOfTarget;
+    internal TweenCore? NextOfTarget;
     internal string? Id;
     internal float Delay;
     internal float Duration;
@@ -49,6 +57,14 @@ internal abstract partial class TweenCore
         IsLive = true;
         InPool = false;
         Ease = DefaultEase;
+    }
+
+    internal void SetTarget(object? target)
+    {
+        if (ReferenceEquals(target, Target)) return;
+        if (Target is not null) Owner.Unindex(this);
+        Target = target;
+        if (target is not null) Owner.Index(this);
     }
 
     internal void SetDelay(float seconds)
@@ -133,7 +149,7 @@ internal abstract partial class TweenCore
     protected virtual void Clear()
     {
         Parent = null;
-        Target = null;
+        SetTarget(null);
         Id = null;
         Delay = 0f;
         Duration = 0f;

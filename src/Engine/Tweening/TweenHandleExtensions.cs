@@ -69,7 +69,7 @@ public static class TweenHandleExtensions
         /// <summary>The object the tween animates, for <see cref="Tweens.Kill(object, bool)"/> and <see cref="Tweens.IsTweening"/>.</summary>
         public THandle SetTarget(object? target)
         {
-            if (handle.Live is { } core) core.Target = target;
+            handle.Live?.SetTarget(target);
             return handle;
         }
 

@@ -10,7 +10,28 @@ public sealed partial class Tweens
     public int Kill(object target, bool complete = false)
     {
         ArgumentNullException.ThrowIfNull(target);
-        return KillMatching(target, null, complete);
+        if (!_byTarget.TryGetValue(target, out var first)) return 0;
+        // The target's tweens are taken first, in the order of the tween list, so those its callbacks add are spared.
+        var matches = _matchLists.Count > 0 ? _matchLists.Pop() : [];
+        var killed = 0;
+        _iterating++;
+        try
+        {
+            for (var core = first; core is not null; core = core.NextOfTarget) InsertInListOrder(matches, core);
+            foreach (var core in matches)
+            {
+                if (!IsTopLevelLive(core) || !ReferenceEquals(core.Target, target)) continue;
+                KillTween(core, complete);
+                killed++;
+            }
+        }
+        finally
+        {
+            _iterating--;
+            matches.Clear();
+            _matchLists.Push(matches);
+        }
+        return killed;
     }
 
     /// <summary>Kills every tween with the id <paramref name="id"/> (ordinal); see <see cref="Kill(object, bool)"/>.</summary>
@@ -27,8 +48,8 @@ public sealed partial class Tweens
     public bool IsTweening(object target)
     {
         ArgumentNullException.ThrowIfNull(target);
-        foreach (var core in _active)
-            if (IsTopLevelLive(core) && ReferenceEquals(core.Target, target)) return true;
+        for (var core = _byTarget.GetValueOrDefault(target); core is not null; core = core.NextOfTarget)
+            if (IsTopLevelLive(core)) return true;
         return false;
     }
 

@@ -20,6 +20,7 @@ public sealed partial class Tweens
     private readonly TweenPool<SequenceTween> _sequences = new();
     /// <summary>Above 0 while a loop over the tween list runs; the list must not be compacted then.</summary>
     private int _iterating;
+    private long _nextListOrder;
 
     /// <summary>Tweens alive and not inside a sequence, paused ones included.</summary>
     public int ActiveCount
@@ -88,6 +89,7 @@ public sealed partial class Tweens
     {
         var core = pool.Rent();
         core.Activate(this, pool);
+        core.ListOrder = _nextListOrder++;
         _active.Add(core);
         return core;
     }

@@ -52,6 +52,27 @@ public class KillTests
     }
 
     [Fact]
+    public void Kill_by_target_follows_retargeting_and_reuse_and_ends_a_targets_tweens_in_creation_order()
+    {
+        object first = new(), second = new();
+        float a = 0, b = 0, c = 0, d = 0;
+        var moved = Logged("a", () => a, v => a = v).SetTarget(first);
+        Logged("b", () => b, v => b = v).SetTarget(second);
+        Logged("c", () => c, v => c = v).SetTarget(first);
+        moved.SetTarget(second);
+        Assert.Equal(1, _tweens.Kill(first));
+        _tweens.Step(0.5f);
+        // The killed tween's object is handed out again for another target.
+        Logged("d", () => d, v => d = v, duration: 2f).SetTarget(first);
+
+        Assert.Equal(2, _tweens.Kill(second, complete: true));
+        Assert.Equal(1, _tweens.Kill(first, complete: true));
+        Assert.False(_tweens.IsTweening(first));
+        Assert.Equal(["c kill", "a complete", "a kill", "b complete", "b kill", "d complete", "d kill"], _log);
+        Assert.Equal((10f, 10f, 0f, 10f), (a, b, c, d));
+    }
+
+    [Fact]
     public void Kill_all_with_complete_ends_everything_once()
     {
         float a = 0, b = 0;
