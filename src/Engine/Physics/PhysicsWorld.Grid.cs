@@ -96,6 +96,7 @@ public sealed partial class PhysicsWorld
         // Entries past the new end would keep colliders gone since alive.
         if (_entryCount > staged) Array.Clear(_tags, staged, _entryCount - staged);
         _entryCount = staged;
+        SortByLayer();
     }
 
     /// <summary>

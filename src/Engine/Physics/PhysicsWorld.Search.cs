@@ -17,7 +17,11 @@ public sealed partial class PhysicsWorld
     private int Gather(Vector3 min, Vector3 max, Collider? exclude, int layers)
     {
         var count = 0;
-        if (TryGetCells(min, max, out var range))
+        if (EntriesOnLayers(layers) <= FewOnLayers)
+        {
+            GatherOnLayers(min, max, exclude, layers, ref count);
+        }
+        else if (TryGetCells(min, max, out var range))
         {
             if (range.CellCount > _entryCount)
             {

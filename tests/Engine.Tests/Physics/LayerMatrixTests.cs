@@ -32,6 +32,37 @@ public class LayerMatrixTests
         Assert.Equal(expected ? 2 : 0, scene.Log.Count);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(60)]
+    public void A_crowd_of_volumes_finds_exactly_the_bodies_it_overlaps_whether_their_layer_is_thin_or_crowded(int bodies)
+    {
+        // A thin layer is walked entry by entry, a crowded one through the grid's cells; both must find the same contacts.
+        var scene = new PhysicsScene();
+        scene.Physics.Layers.SetCollides(EnemyDamage, EnemyDamage, false);
+        var random = new Random(3);
+        var volumes = new List<Vector3>();
+        for (var i = 0; i < 300; i++)
+        {
+            var at = new Vector3(random.NextSingle() * 40f - 20f, 0f, random.NextSingle() * 40f - 20f);
+            volumes.Add(at);
+            scene.Sphere("v" + i, at, radius: 0.6f, trigger: true, layer: EnemyDamage, record: false);
+        }
+        var expected = 0;
+        for (var b = 0; b < bodies; b++)
+        {
+            var at = b == 0 ? volumes[0] : new Vector3(random.NextSingle() * 40f - 20f, 0f, random.NextSingle() * 40f - 20f);
+            scene.Sphere("b" + b, at, radius: 0.5f, layer: Hero);
+            foreach (var v in volumes)
+                if (Vector3.Distance(v, at) <= 1.1f) expected++;
+        }
+
+        scene.Step();
+
+        Assert.Equal(expected, scene.Log.Count(line => line.Contains(":Enter:v", StringComparison.Ordinal)));
+        Assert.Equal(expected, scene.Physics.ContactCount);
+    }
+
     [Fact]
     public void The_matrix_is_symmetric_and_reports_each_layers_mask()
     {
