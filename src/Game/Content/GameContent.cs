@@ -50,6 +50,7 @@ public static class GameContent
         schema.Add<ArrowsSkill>();
         schema.Add<FireBallSkill>();
         schema.Add<SlashSkill>();
+        schema.Add<DeadlyStrikeSkill>();
         schema.Add<SkillGroup>();
         schema.Add<SkillManager>();
         schema.Add<CameraConfig>();

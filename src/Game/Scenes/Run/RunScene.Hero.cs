@@ -11,6 +11,9 @@ namespace Duskward.Scenes;
 
 internal static partial class RunScene
 {
+    /// <summary>The ultimate form's size against the ordinary figure's.</summary>
+    private const float UltimateFormScale = 1.3f;
+
     /// <summary>The hero template of <paramref name="chosen"/>, built from its hero record: the figure in its tint over a ring in the class's colour.</summary>
     private static Template HeroTemplate(EngineHost host, RunAssets run, FigureKit figures, Class chosen)
     {
@@ -20,7 +23,10 @@ internal static partial class RunScene
             // The body the enemies' hurt boxes touch, at the height of theirs.
             var (agent, visual, figure) = Body(o, HeroLayer, hero.AgentRadius, figures.Skeleton(hero.Figure), hero.Tint, 1f);
             var form = hero.UltimateForm;
-            var ultimate = o.CreateChild("ultimate").AddComponent(new Skeleton { Data = figures.Skeleton(form.Figure) });
+            // Under the visual, so the form turns with the hero's facing; a size larger than the ordinary figure.
+            var ultimateForm = visual.CreateChild("ultimate");
+            ultimateForm.Transform.LocalScale = new Vector3(UltimateFormScale);
+            var ultimate = ultimateForm.AddComponent(new Skeleton { Data = figures.Skeleton(form.Figure) });
             ultimate.Color = form.Tint;
             var ring = o.CreateChild("class ring").AddComponent<ShapeRenderer>();
             ring.Shape = ShapeKind.Ring;

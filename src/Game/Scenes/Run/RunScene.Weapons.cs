@@ -9,7 +9,7 @@ namespace Duskward.Scenes;
 
 internal static partial class RunScene
 {
-    /// <summary>Gives every class's basic attack the templates of what it fires; the content names none yet.</summary>
+    /// <summary>Gives every class's basic attack and ultimate the templates of what they fire; the content names none yet.</summary>
     private static void WireBasicAttacks(RunAssets run, Classes classes)
     {
         var arrow = Volume<MissileVS>(run, "arrow", 0.25f, o =>
@@ -33,9 +33,16 @@ internal static partial class RunScene
             Trail(o, Palette.Holy.WithAlpha(0.6f), 0.5f, 0.15f);
         }, null);
         var spinTrail = new Template("spin trail", o => Flat(o, 1.6f, Palette.Holy.WithAlpha(0.18f)));
+        var blade = Volume<MeleeWeapon>(run, "deadly blade", 0.7f, o =>
+        {
+            Flying(o, PropArt.Slash, 1.8f);
+            Trail(o, Palette.Holy.WithAlpha(0.7f), 0.45f, 0.3f);
+        }, b => b.SphereCollider = b.GetComponent<SphereCollider>());
         for (var i = 0; i < classes.Length; i++)
         {
-            foreach (var skill in classes.GetClass(i)!.DefaultSkills) WireSkill(skill, arrow, fireball, slash, spinTrail);
+            var chosen = classes.GetClass(i)!;
+            foreach (var skill in chosen.DefaultSkills) WireSkill(skill, arrow, fireball, slash, spinTrail);
+            if (chosen.Hero?.Ultimate is DeadlyStrikeSkill strike) strike.EdgePrefab ??= blade;
         }
     }
 
