@@ -18,6 +18,7 @@ public class EnemyPrefab : BaseSO
     [ContentField(Optional = true, Min = 0)] private float headHeight = 1.4f;
     [ContentField(Optional = true)] private Color deathColour = Color.White;
     [ContentField(Optional = true)] private EnemyAttack? attack;
+    [ContentField(Optional = true)] private bool healthBar;
 
     /// <summary>The name of the figure the template draws.</summary>
     public string Figure { get => figure; set => figure = value; }
@@ -36,6 +37,9 @@ public class EnemyPrefab : BaseSO
 
     /// <summary>The colour of the puff the enemy leaves when it dies.</summary>
     public Color DeathColour { get => deathColour; set => deathColour = value; }
+
+    /// <summary>A health bar floats over its enemies (for the tough ones a player keeps an eye on).</summary>
+    public bool HealthBar { get => healthBar; set => healthBar = value; }
 
     /// <summary>The attack its enemies use besides contact damage, or none.</summary>
     public EnemyAttack? Attack { get => attack; set => attack = value; }

@@ -84,6 +84,7 @@ internal static partial class RunScene
                     HitAudio = hit,
                     Random = new GameRandom(++seed),
                 });
+                if (p.HealthBar) HealthBar(run, o, p.HeadHeight * scale + 0.35f, radius * 2.4f);
             });
         });
 

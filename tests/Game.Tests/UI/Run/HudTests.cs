@@ -89,6 +89,29 @@ public sealed class HudTests
         Assert.Equal(0.25f, bar.Process.Amount);
     }
 
+    [Fact]
+    public void A_tough_foe_s_bar_follows_its_health_and_shows_it_rounded_up()
+    {
+        using var run = new RunUiWorld();
+        run.StartPlaying();
+        run.ClearTheField();
+        var launcher = run.Boot.Host.Scenes.ActiveScene.FindRoot("Launcher")!.GetComponent<Duskward.Scenes.GameLauncher>()!;
+        var spawner = launcher.RunSpawner!;
+        var brute = spawner.ChapterLevel!.SpawnConfigs.SelectMany(s => s.SpawnConfigs).SelectMany(j => j.Enemies)
+            .First(e => e.Prefab?.Id == "enemy_brute");
+        var enemy = spawner.Spawn(brute, run.Hero.Position + new System.Numerics.Vector3(12f, 0f, 0f), ignoreMax: true)!;
+        var bar = enemy.SceneObject.GetComponentInChildren<EnemyHpBar>()!;
+        Assert.Same(enemy, bar.DamageTaker);
+
+        enemy.TakeDamage(new DamageData { Damage = enemy.MaxHp * 0.75f - 0.4f });
+        StepScaled(run, 0.05);
+
+        Assert.InRange(enemy.Hp, 1f, enemy.MaxHp * 0.5f);
+        var shown = MathF.Ceiling(enemy.Hp);
+        Assert.Equal(bar.Width * enemy.Hp / enemy.MaxHp, bar.Progress!.Size.X, 3);
+        Assert.Equal(shown.ToString(System.Globalization.CultureInfo.InvariantCulture), bar.Text!.Text);
+    }
+
     [Theory]
     [InlineData(0.2f, 1L)]
     [InlineData(99.01f, 100L)]
