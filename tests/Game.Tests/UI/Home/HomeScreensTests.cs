@@ -67,6 +67,28 @@ public sealed class HomeScreensTests
     }
 
     [Fact]
+    public void Escape_over_an_ad_screen_closes_the_ad_and_leaves_the_popup_beneath_open()
+    {
+        using var world = new BootWorld();
+        var router = Home(world);
+        router.ShowSettingsPopup();
+        world.Host.StepSeconds(0.5);
+        var screen = world.Responder.Reward!.Image!.SceneObject;
+        world.Services.Mediation.ShowRewarded();
+        world.Host.StepSeconds(0.1);
+        Assert.True(screen.ActiveSelf, "the ad screen did not open");
+
+        world.Tap(Key.Escape);
+        world.Host.StepSeconds(0.5);
+
+        Assert.False(screen.ActiveSelf, "Escape did not close the ad");
+        Assert.Equal([typeof(SelectChapterPopup), typeof(SettingPopup)], router.Stack.Select(p => p.GetType()));
+        world.Tap(Key.Escape);
+        world.Host.StepSeconds(0.5);
+        Assert.IsType<SelectChapterPopup>(Assert.Single(router.Stack));
+    }
+
+    [Fact]
     public void The_locked_rank_tab_plays_its_notice_and_keeps_the_selected_tab()
     {
         using var world = new BootWorld();
