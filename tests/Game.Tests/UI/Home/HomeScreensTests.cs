@@ -1,3 +1,4 @@
+using System.Numerics;
 using Duskward;
 using Duskward.Scenes;
 using Duskward.UI;
@@ -134,6 +135,52 @@ public sealed class HomeScreensTests
         Assert.Equal("chapter_1", chapters.CurrentChapter.Id);
         Assert.DoesNotContain(screen.Buttons, b => b.Chapter!.IsChapterRank);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_chapter_carousel_shows_whole_cards_only_and_its_arrows_cover_none(int steps)
+    {
+        using var world = new BootWorld();
+        var router = Home(world);
+        var screen = (SelectChapterPopup)router.Current!;
+        for (var i = 0; i < steps; i++) screen.OnRightClick();
+        world.Host.StepSeconds(1);
+        var strip = Bounds(screen.Content!);
+        var arrows = new[] { Bounds(Named(screen, "Left")), Bounds(Named(screen, "Right")) };
+
+        var whole = 0;
+        foreach (var card in screen.Buttons)
+        {
+            var art = Bounds(card.Art!);
+            Assert.True(Inside(art, strip) || !Overlaps(art, strip), $"{card.Chapter!.Id} is partly hidden by the carousel's edge");
+            if (!Inside(art, strip)) continue;
+            whole++;
+            foreach (var arrow in arrows) Assert.False(Overlaps(art, arrow), $"an arrow covers {card.Chapter!.Id}");
+        }
+        Assert.InRange(whole, 2, 3);
+    }
+
+    private static Grimhaven.Engine.UI.RectTransform Named(SelectChapterPopup screen, string name)
+    {
+        var rects = new List<Grimhaven.Engine.UI.RectTransform>();
+        screen.SceneObject.GetComponentsInChildren(rects, includeInactive: true);
+        return rects.Single(r => r.SceneObject.Name == name);
+    }
+
+    private static (Vector2 Min, Vector2 Max) Bounds(Grimhaven.Engine.UI.RectTransform rect)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        rect.GetWorldCorners(corners);
+        return (Vector2.Min(corners[0], corners[2]), Vector2.Max(corners[0], corners[2]));
+    }
+
+    private static bool Inside((Vector2 Min, Vector2 Max) inner, (Vector2 Min, Vector2 Max) outer) =>
+        inner.Min.X >= outer.Min.X - 0.5f && inner.Min.Y >= outer.Min.Y - 0.5f && inner.Max.X <= outer.Max.X + 0.5f && inner.Max.Y <= outer.Max.Y + 0.5f;
+
+    private static bool Overlaps((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     [Fact]
     public void The_class_screen_shows_each_class_in_its_hero_figure_a_silhouette_while_locked()
