@@ -337,6 +337,24 @@ public sealed class HomeScreensTests
     }
 
     [Theory]
+    [InlineData("0.0.0", false)]
+    [InlineData("99.0.0", true)]
+    public void The_settings_panel_fits_its_content_with_the_update_link_shown_or_hidden(string published, bool updateShown)
+    {
+        using var world = new BootWorld();
+        var router = Home(world);
+        world.Services.AndroidVersion.Value.StringValue = published;
+        router.ShowSettingsPopup();
+        world.Host.StepSeconds(0.5);
+        var popup = Assert.IsType<SettingPopup>(router.Current);
+        var lowest = updateShown ? popup.UpdateButton!.GetComponent<Grimhaven.Engine.UI.RectTransform>()! : popup.VersionTxt!.RectTransform;
+
+        Assert.Equal(updateShown, popup.UpdateButton!.ActiveSelf);
+        var gap = Bounds(lowest).Min.Y - Bounds(popup.Panel!).Min.Y;
+        Assert.InRange(gap, 16f, 40f);
+    }
+
+    [Theory]
     [InlineData("chapters", typeof(SelectChapterPopup))]
     [InlineData("classes", typeof(SelectClassPopup))]
     [InlineData("upgrades", typeof(BoughtStatModifyPopup))]
