@@ -393,6 +393,39 @@ public sealed class HomeScreensTests
     }
 
     [Fact]
+    public void A_coin_burst_chimes_with_the_coin_sound_as_its_coins_set_off_no_oftener_than_the_channel_allows()
+    {
+        using var world = new BootWorld();
+        var router = Home(world);
+        var speaker = new Speaker(world.Host);
+        world.Host.Audio.Output = speaker;
+        router.ShowDailyRewardAndShop();
+        world.Host.Step(2);
+
+        Find<DailyRewardPopup>(world).Items[0].OnClaimButton();
+        world.Host.StepSeconds(3);
+
+        var coins = Find<CoinGeneration>(world).NumberCoin;
+        Assert.NotEmpty(speaker.Played);
+        Assert.InRange(speaker.Played.Count, 1, coins);
+        Assert.All(speaker.Played, p => Assert.Equal("sound.pickup_coin", p.Clip));
+        for (var i = 1; i < speaker.Played.Count; i++) Assert.True(speaker.Played[i].At - speaker.Played[i - 1].At >= 0.1 - 1e-6);
+    }
+
+    private sealed class Speaker(Grimhaven.Engine.Hosting.EngineHost host) : Grimhaven.Engine.Audio.IAudioOutput
+    {
+        public List<(string Clip, double At)> Played { get; } = [];
+
+        public void PlayOneShot(Grimhaven.Engine.Audio.AudioClip clip, float volume, float pitch) => Played.Add((clip.Id, host.Time.RealTime));
+
+        public void PlayMusic(Grimhaven.Engine.Audio.AudioClip clip, bool looping, float volume) { }
+
+        public void StopMusic() { }
+
+        public void SetMusicVolume(float volume) { }
+    }
+
+    [Fact]
     public void A_bought_pack_opens_the_gift_over_the_shop_showing_its_gold_and_class()
     {
         using var world = new BootWorld();
