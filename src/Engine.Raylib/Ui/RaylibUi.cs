@@ -17,7 +17,7 @@ public sealed class RaylibUi
         RegularFont = regular;
         BoldFont = bold;
         host.Ui.DefaultFont = regular;
-        Renderer = new RaylibUiRenderer(host.Ui, regular, bold);
+        Renderer = new RaylibUiRenderer(host.Ui, host.Log, regular, bold);
         host.Input.Source ??= new RaylibInputSource();
         host.Ui.ConnectInput();
         Input = new RaylibUiInput(host);

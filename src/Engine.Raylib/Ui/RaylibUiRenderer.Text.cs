@@ -25,6 +25,7 @@ public sealed partial class RaylibUiRenderer
         {
             _atlas.Add(font);
             UseAtlas();
+            if (!_atlas.Contains(font)) return;
         }
         var upright = transform.M12 == 0f && transform.M21 == 0f;
         var multiplier = command.Multiplier;

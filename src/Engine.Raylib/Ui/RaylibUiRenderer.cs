@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Grimhaven.Engine.Diagnostics;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.Raylib.Rendering;
 using Grimhaven.Engine.Rendering.Art;
@@ -20,17 +21,19 @@ public sealed partial class RaylibUiRenderer : IDisposable
 {
     private readonly UiSystem _ui;
     private readonly RaylibFontMetrics _fallbackFont;
-    private readonly UiAtlas _atlas = new();
+    private readonly UiAtlas _atlas;
     private readonly QuadBatch _batch = new();
     private bool _clipping;
     private int _imagesVersion;
 
     /// <param name="ui">The interface whose draw list is drawn.</param>
+    /// <param name="log">Where an image the atlas cannot hold, or a failed bake, is reported.</param>
     /// <param name="fallbackFont">Draws labels whose font is not a raylib font (the headless default).</param>
     /// <param name="fonts">Further fonts whose glyphs join the atlas from the start.</param>
-    public RaylibUiRenderer(UiSystem ui, RaylibFontMetrics fallbackFont, params ReadOnlySpan<RaylibFontMetrics> fonts)
+    public RaylibUiRenderer(UiSystem ui, EngineLog log, RaylibFontMetrics fallbackFont, params ReadOnlySpan<RaylibFontMetrics> fonts)
     {
         _ui = ui;
+        _atlas = new UiAtlas(log);
         _fallbackFont = fallbackFont;
         _atlas.Add(fallbackFont);
         foreach (var font in fonts) _atlas.Add(font);
@@ -61,6 +64,13 @@ public sealed partial class RaylibUiRenderer : IDisposable
         }
         var started = Stopwatch.GetTimestamp();
         BindProvidedImages();
+        _atlas.Refresh();
+        if (_atlas.Atlas is null)
+        {
+            // Nothing was ever baked; the failure is logged, and the frame draws no interface.
+            LastFrame = default;
+            return;
+        }
         var height = GetScreenHeight();
         var toWindow = new Matrix3x2(1f, 0f, 0f, -1f, 0f, height);
         Rlgl.DrawRenderBatchActive();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhaven.Engine.Diagnostics;
 using Grimhaven.Engine.Raylib.Rendering;
 using Grimhaven.Engine.Rendering.Art;
 using Grimhaven.Engine.UI;
@@ -11,16 +12,21 @@ namespace Grimhaven.Engine.Raylib.Ui;
 /// The interface's one texture: the fonts' glyphs, the bound interface images and the white block that
 /// plain shapes sample, packed by the art kit's <see cref="AtlasBuilder"/>, so a canvas draws without
 /// switching texture. Baked (with mipmaps, for small text) at the first draw after a font or image
-/// joined; the glyphs keep raylib's padding around them, as the layout of a label expects.
+/// joined; the glyphs keep raylib's padding around them, as the layout of a label expects. An image the
+/// atlas cannot hold is left out with one error, and a bake that fails keeps the last good atlas, so a bad
+/// image costs only itself and is not retried every frame.
 /// </summary>
-internal sealed unsafe class UiAtlas : IDisposable
+internal sealed unsafe class UiAtlas(EngineLog log) : IDisposable
 {
-    private const int Width = 2048;
+    /// <summary>The atlas's width in pixels.</summary>
+    public const int Width = 2048;
 
     private readonly List<RaylibFontMetrics> _fonts = [];
     private readonly Dictionary<RaylibFontMetrics, Vector4[]> _glyphUv = [];
     private readonly Dictionary<UiTexture, AtlasImage> _images = [];
     private readonly Dictionary<UiTexture, Vector2> _imageOffsets = [];
+    private readonly Dictionary<UiTexture, AtlasImage> _rejected = [];
+    private readonly List<UiTexture> _misfits = [];
     private bool _stale = true;
     private bool _uploaded;
 
@@ -44,6 +50,9 @@ internal sealed unsafe class UiAtlas : IDisposable
     {
         if (pixels.Width != texture.Width || pixels.Height != texture.Height)
             throw new ArgumentException($"The image is {pixels.Width} x {pixels.Height}; {texture} needs its own size.", nameof(pixels));
+        // The same pixels bound again were already refused and reported.
+        if (_rejected.TryGetValue(texture, out var refused) && ReferenceEquals(refused, pixels)) return;
+        _rejected.Remove(texture);
         _images[texture] = pixels;
         _stale = true;
     }
@@ -57,10 +66,22 @@ internal sealed unsafe class UiAtlas : IDisposable
     /// <summary>Texture coordinates of a point in atlas pixels.</summary>
     public Vector2 Uv(Vector2 pixel) => new(pixel.X / Texture.Width, pixel.Y / Texture.Height);
 
-    /// <summary>Bakes and uploads the atlas when something joined since the last time.</summary>
+    /// <summary>Bakes and uploads the atlas when something joined since the last time; a failed bake keeps the last atlas.</summary>
     public void Refresh()
     {
         if (!_stale) return;
+        if (Pack() is not { } atlas) return;
+        if (_uploaded) UnloadTexture(Texture);
+        Texture = AtlasTexture.Upload(atlas, mipmaps: true);
+        _uploaded = true;
+    }
+
+    /// <summary>
+    /// Packs the fonts' glyphs and the bound images into a new <see cref="Atlas"/> without touching the window,
+    /// leaving out (and reporting once) each image too wide for it; null, with one error, when the bake fails.
+    /// </summary>
+    public TextureAtlas? Pack()
+    {
         _stale = false;
         var builder = new AtlasBuilder(width: Width);
         for (var f = 0; f < _fonts.Count; f++)
@@ -68,13 +89,19 @@ internal sealed unsafe class UiAtlas : IDisposable
             var font = _fonts[f].Font;
             for (var i = 0; i < font.GlyphCount; i++) builder.AddImage($"glyph/{f}/{i}", GlyphImage(font, i));
         }
+        RejectMisfits(builder);
         var bound = 0;
         foreach (var (texture, pixels) in _images) builder.AddImage($"image/{bound++}/{texture.Name}", pixels);
-        var atlas = builder.Build();
-
-        if (_uploaded) UnloadTexture(Texture);
-        Texture = AtlasTexture.Upload(atlas, mipmaps: true);
-        _uploaded = true;
+        TextureAtlas atlas;
+        try
+        {
+            atlas = builder.Build();
+        }
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException)
+        {
+            log.Error("The interface atlas could not be baked; the last one stays: " + e.Message);
+            return null;
+        }
         Atlas = atlas;
 
         _glyphUv.Clear();
@@ -96,6 +123,20 @@ internal sealed unsafe class UiAtlas : IDisposable
         {
             var region = atlas.Get($"image/{bound++}/{texture.Name}");
             _imageOffsets[texture] = new Vector2(region.X, region.Y);
+        }
+        return atlas;
+    }
+
+    private void RejectMisfits(AtlasBuilder builder)
+    {
+        _misfits.Clear();
+        foreach (var (texture, pixels) in _images)
+            if (!builder.Fits(pixels)) _misfits.Add(texture);
+        foreach (var texture in _misfits)
+        {
+            _rejected[texture] = _images[texture];
+            _images.Remove(texture);
+            log.Error($"The interface image {texture.Name} ({texture.Width} x {texture.Height}) is wider than the {Width}-pixel atlas; it is drawn as a plain rectangle.");
         }
     }
 

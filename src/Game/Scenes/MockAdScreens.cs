@@ -24,7 +24,13 @@ internal sealed class MockAdScreens
     /// popup's veil covers it rather than the banner covering the popup's buttons.
     /// </summary>
     public const int BannerSortingOrder = 8;
-    private static readonly Vector2 BannerSize = new(728f, 90f);
+    /// <summary>The banner strip's height in canvas units at the reference size.</summary>
+    public const float BannerHeight = 90f;
+
+    /// <summary>The gap in canvas units between the banner strip and the screen edge it sits on.</summary>
+    public const float BannerMargin = 4f;
+
+    private static readonly Vector2 BannerSize = new(728f, BannerHeight);
 
     private RectTransform _bannerRect = null!;
     private int _closedFrame = -1;
@@ -88,7 +94,7 @@ internal sealed class MockAdScreens
             BannerPosition.Center => new Vector2(0.5f, 0.5f),
             _ => new Vector2(0.5f, 0f),
         };
-        _bannerRect.Place(anchor, anchor, (new Vector2(0.5f) - anchor) * 24f, BannerSize);
+        _bannerRect.Place(anchor, anchor, (new Vector2(0.5f) - anchor) * (2f * BannerMargin), BannerSize);
     }
 
     private void BuildBanner(RectTransform canvas, UiKit kit, GameServices services)

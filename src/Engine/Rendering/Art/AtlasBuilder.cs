@@ -49,6 +49,13 @@ public sealed class AtlasBuilder
         return this;
     }
 
+    /// <summary>Whether an image in pixels this wide can be packed: with its gaps it must not exceed the atlas's width.</summary>
+    public bool Fits(AtlasImage image)
+    {
+        ArgumentNullException.ThrowIfNull(image);
+        return image.Width + 2 * Gap <= Width;
+    }
+
     public AtlasBuilder AddRange(IEnumerable<ArtPicture> pictures)
     {
         foreach (var picture in pictures) Add(picture);

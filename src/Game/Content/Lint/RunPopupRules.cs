@@ -5,7 +5,7 @@ namespace Duskward.Content;
 
 /// <summary>
 /// The lucky train's reel-count table sums to 100 with counts the popup can show, and its gold group is a filler
-/// group of the skill catalogue; the run interface's sounds name clips the game makes.
+/// group of the skill catalogue; the run interface's sounds and the coin bursts' sound name clips the game makes.
 /// </summary>
 internal static class RunPopupRules
 {
@@ -31,6 +31,7 @@ internal static class RunPopupRules
             Sound(report, popups, "loseSound", popups.LoseSound);
             Sound(report, popups, "landSound", popups.LandSound);
         }
+        foreach (var burst in report.Content.All<Duskward.Meta.CoinBurstSettings>()) Sound(report, burst, "audioClip", burst.AudioClip);
     }
 
     // No name is no sound; a name must be one of the made clips'.

@@ -15,6 +15,7 @@ public sealed class CoinBurstSettings : BaseSO
     [ContentField] private Ease easeTarget = Ease.InQuad;
     [ContentField(Min = 0.01)] private float scale = 1f;
     [ContentField(Min = 0)] private float scatterRadius = 50f;
+    [ContentField(Optional = true)] private string audioClip = "";
 
     /// <summary>Coins of a burst that asks for the default count.</summary>
     public int NumberCoin => numberCoin;
@@ -37,7 +38,10 @@ public sealed class CoinBurstSettings : BaseSO
     /// <summary>Radius of the scatter, in reference pixels.</summary>
     public float ScatterRadius => scatterRadius;
 
-    /// <summary>Gives <paramref name="burst"/> these settings.</summary>
+    /// <summary>Name of the sound each coin plays as it sets off; empty for none.</summary>
+    public string AudioClip => audioClip;
+
+    /// <summary>Gives <paramref name="burst"/> these settings (the sound is resolved by the scene, which owns the clips).</summary>
     public void ApplyTo(CoinGeneration burst)
     {
         ArgumentNullException.ThrowIfNull(burst);

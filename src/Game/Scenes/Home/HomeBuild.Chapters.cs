@@ -10,6 +10,14 @@ namespace Duskward.Scenes;
 // The chapter tab: carousel, texts, difficulty row and Play.
 internal sealed partial class HomeBuild
 {
+    private const float CardSpacing = 270f;
+    private const float ArrowSize = 64f;
+    private const float ArrowGap = 16f;
+    private static readonly Vector2 ChapterCardSize = new(200f, 190f);
+
+    // Room for the browsed card at its enlarged scale with a neighbour whole on each side.
+    private static readonly Vector2 CarouselSize = new(2f * (CardSpacing + ChapterCardSize.X / 2f) + 20f, ChapterCardSize.Y * ChapterSelectButton.BrowsedScale + 12f);
+
     private static readonly Color[] ChapterColors = [Ember, Arcane.Scaled(0.75f).WithAlpha(1f), Violet, Gold.Scaled(0.8f).WithAlpha(1f)];
 
     private Template ChapterScreen() => new("Chapters", root =>
@@ -19,13 +27,16 @@ internal sealed partial class HomeBuild
         var name = kit.Text(UiKit.Rect(sheet, "Name", new Vector2(0.5f, 1f), new Vector2(0f, -42f), new Vector2(700f, 46f)), "", 40f, Gold, Alignment.MiddleCenter, bold: true);
         var desc = kit.Text(UiKit.Rect(sheet, "Description", new Vector2(0.5f, 1f), new Vector2(0f, -88f), new Vector2(700f, 28f)), "", 19f, Parchment, Alignment.MiddleCenter);
 
-        // Between the chapter's texts and the difficulty row, above the banner strip and the footer.
-        var strip = UiKit.Rect(sheet, "Carousel", new Vector2(0.5f), new Vector2(0f, 35f), new Vector2(900f, 204f));
+        // Between the chapter's texts and the difficulty row, above the banner strip and the footer. The strip shows
+        // the browsed card (enlarged) and one neighbour each side, clipping the rest, so the arrows beside it cover no card.
+        var strip = UiKit.Rect(sheet, "Carousel", new Vector2(0.5f), new Vector2(0f, 35f), CarouselSize);
         strip.SceneObject.AddComponent<Image>().Color = Color.Clear;
+        strip.SceneObject.AddComponent<Mask>().ShowGraphic = false;
         var carousel = strip.SceneObject.AddComponent<Carousel>();
-        carousel.ItemSpacing = 270f;
-        var left = kit.Button(sheet, "Left", "\u25C0", new Vector2(0.5f), new Vector2(-590f, 35f), new Vector2(64f), primary: false);
-        var right = kit.Button(sheet, "Right", "\u25B6", new Vector2(0.5f), new Vector2(590f, 35f), new Vector2(64f), primary: false);
+        carousel.ItemSpacing = CardSpacing;
+        var arrowX = CarouselSize.X / 2f + ArrowGap + ArrowSize / 2f;
+        var left = kit.Button(sheet, "Left", "\u25C0", new Vector2(0.5f), new Vector2(-arrowX, 35f), new Vector2(ArrowSize), primary: false);
+        var right = kit.Button(sheet, "Right", "\u25B6", new Vector2(0.5f), new Vector2(arrowX, 35f), new Vector2(ArrowSize), primary: false);
 
         var row = UiKit.Rect(sheet, "Difficulty", new Vector2(0.5f, 0f), new Vector2(0f, 100f), new Vector2(820f, 74f));
         var rowGroup = row.SceneObject.AddComponent<CanvasGroup>();
@@ -62,7 +73,7 @@ internal sealed partial class HomeBuild
     private Template ChapterCard() => new("Chapter Card", root =>
     {
         var rect = root.AddComponent<RectTransform>();
-        rect.SizeDelta = new Vector2(200f, 190f);
+        rect.SizeDelta = ChapterCardSize;
         var art = rect.CreateChild("Art");
         art.Stretch();
         var frame = UiKit.Panel(art, Panel, Gold, 24f, 3f);

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Duskward.Meta;
 using Duskward.UI;
+using Grimhaven.Engine.Audio;
 using Grimhaven.Engine.Core;
+using Kestrune.DebugUtils;
+using Kestrune.Events;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.UI;
 using static Duskward.UI.UiPalette;
@@ -42,8 +45,24 @@ internal sealed partial class HomeBuild
             Pools = services.Pools,
             GoldInFlight = assets.GoldInFlight,
         });
-        if (host.Assets.TryGet<CoinBurstSettings>("coin_burst", out var settings)) settings.ApplyTo(burst);
+        if (host.Assets.TryGet<CoinBurstSettings>("coin_burst", out var settings))
+        {
+            settings.ApplyTo(burst);
+            burst.AudioClip = CoinClip(settings.AudioClip);
+            burst.PlayAudioEvent = channels.PlayAudio;
+        }
         Wiring.Listen(layer.SceneObject, channels.CoinGeneration, burst.OnCoinGeneration);
+        var sounds = new PlayAudioEventResponse();
+        sounds.AddTarget(clip => host.Audio.PlayOneShot(clip));
+        screen.SceneObject.AddComponent(new PlayAudioEventListener { Event = channels.PlayAudio, Response = sounds });
+    }
+
+    private AudioClip? CoinClip(string name)
+    {
+        if (name.Length == 0) return null;
+        if (host.Assets.TryGet<AudioClip>(name, out var clip)) return clip;
+        Kestrix.LogError($"Home: no sound is named \"{name}\"; the coins fly silent");
+        return null;
     }
 
     private static void Coin(SceneObject coin)

@@ -10,24 +10,30 @@ namespace Duskward.Scenes;
 // The settings popup.
 internal sealed partial class HomeBuild
 {
+    private const float SettingsHeightWithUpdate = 436f;
+
     private Template SettingsPopup() => new("Settings", root =>
     {
         HomeScene.PopupRoot(root, tabScreen: false, out var sheet);
-        var panel = UiKit.Rect(sheet, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(520f, 440f));
+        var panel = UiKit.Rect(sheet, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(520f, SettingsHeightWithUpdate));
         UiKit.Panel(panel, Panel, Gold, 22f, 2f);
         HomeScene.Heading(kit, panel, "Settings", new Vector2(0.5f, 1f), new Vector2(0f, -20f));
         SettingRow(panel, "Music", assets.Music, -90f);
         SettingRow(panel, "Sound", assets.Sound, -160f);
         SettingRow(panel, "Vibration", assets.Vibration, -230f);
-        var version = kit.Text(UiKit.Rect(panel, "Version", new Vector2(0.5f, 0f), new Vector2(0f, 96f), new Vector2(440f, 26f)), "", 17f, Muted, Alignment.MiddleCenter);
+        // Hung from the top, so the panel can drop the update row by shrinking without moving the rest.
+        var version = kit.Text(UiKit.Rect(panel, "Version", new Vector2(0.5f, 1f), new Vector2(0f, -306f), new Vector2(440f, 26f)), "", 17f, Muted, Alignment.MiddleCenter);
         version.RichText = false;
-        var update = kit.Button(panel, "Update", "UPDATE", new Vector2(0.5f, 0f), new Vector2(0f, 28f), new Vector2(220f, 52f), primary: true);
+        var update = kit.Button(panel, "Update", "UPDATE", new Vector2(0.5f, 1f), new Vector2(0f, -352f), new Vector2(220f, 52f), primary: true);
         var close = kit.Button(panel, "Close", "\u2715", new Vector2(1f, 1f), new Vector2(-14f, -14f), new Vector2(44f), primary: false);
         var popup = HomeScene.Add(root, services, new SettingPopup
         {
             AnimatedGroup = sheet.Transform,
             VersionTxt = version,
             UpdateButton = update.SceneObject,
+            Panel = panel,
+            HeightWithUpdate = SettingsHeightWithUpdate,
+            HeightWithoutUpdate = SettingsHeightWithUpdate - 72f,
             AndroidVersion = services.AndroidVersion,
         });
         update.Clicked += popup.OnClickUpdateVersion;

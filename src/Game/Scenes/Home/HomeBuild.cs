@@ -18,7 +18,11 @@ internal sealed partial class HomeBuild(EngineHost host, GameServices services, 
     {
         var purse = Backdrop(root.Transform);
         var popups = ScreenCanvas.Create(host, "Home Popups", HomeScene.PopupsOrder, root.Transform);
-        _router = HomeScene.Add(popups.SceneObject, services, new HomePopupController { Ticks = TickFlags.Tick });
+        _router = HomeScene.Add(popups.SceneObject, services, new HomePopupController
+        {
+            Ticks = TickFlags.Tick,
+            AdScreenOpen = () => services.AdScreens?.Covers(host.Time.FrameCount) == true,
+        });
         _router.PopupPrefabs =
         [
             ChapterScreen(), ClassScreen(), UpgradeScreen(), DailyRewardAndShopScreen(), ClassToGamePicker(), SettingsPopup(), GiftClaimScreen(),

@@ -20,6 +20,7 @@ public sealed class HomeChannels
         ShowGiftClaim = Channel("home_show_gift_claim");
         ShowClassPicker = Channel("home_show_class_picker");
         CoinGeneration = host.Assets.Add(new CoinGenerationEvent { Id = "home_coin_generation" });
+        PlayAudio = host.Assets.Add(new PlayAudioEvent { Id = "home_play_audio" });
     }
 
     public Event ChaptersTab { get; }
@@ -48,4 +49,7 @@ public sealed class HomeChannels
 
     /// <summary>Asks for a coin burst flying to the home's gold counter.</summary>
     public CoinGenerationEvent CoinGeneration { get; }
+
+    /// <summary>The home's sound channel; a clip raised again within its repeat interval is dropped.</summary>
+    public PlayAudioEvent PlayAudio { get; }
 }

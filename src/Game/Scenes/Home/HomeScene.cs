@@ -21,7 +21,7 @@ internal static partial class HomeScene
     public const float FooterHeight = 92f;
 
     /// <summary>The strip under the footer kept clear for the banner ad, in canvas units at the reference size.</summary>
-    public const float BannerReserve = 94f;
+    public const float BannerReserve = MockAdScreens.BannerMargin + MockAdScreens.BannerHeight;
 
     public const int PopupsOrder = 10;
 

@@ -27,6 +27,9 @@ public sealed class ChapterSelectButton : BaseMono
 
     public Chapter? Chapter { get; private set; }
 
+    /// <summary>How much larger the browsed card's art is drawn than the others.</summary>
+    public const float BrowsedScale = 1.2f;
+
     public bool Browsed { get; private set; }
 
     public void Setup(Chapter chapter)
@@ -56,7 +59,7 @@ public sealed class ChapterSelectButton : BaseMono
     {
         if (Chapter is null) return;
         Browsed = Chapter.Id == id;
-        if (Art is not null) Art.Transform.LocalScale = new Vector3(Browsed ? 1.2f : 1f);
+        if (Art is not null) Art.Transform.LocalScale = new Vector3(Browsed ? BrowsedScale : 1f);
         var alpha = Browsed ? 1f : 0.7f;
         foreach (var graphic in ArtGraphics) graphic.Tint = graphic.Tint with { A = alpha };
     }

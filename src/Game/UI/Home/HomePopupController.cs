@@ -10,6 +10,9 @@ namespace Duskward.UI;
 /// </summary>
 public sealed partial class HomePopupController : BasePopupController
 {
+    /// <summary>Whether an ad screen covers home; Escape then belongs to it.</summary>
+    public Func<bool>? AdScreenOpen { get; set; }
+
     /// <summary>The base registration, then the chapter screen shown at once.</summary>
     public override void Initialize()
     {
@@ -30,7 +33,7 @@ public sealed partial class HomePopupController : BasePopupController
 
     public override void Tick()
     {
-        if (!Host.Input.WasKeyPressed(Key.Escape)) return;
+        if (!Host.Input.WasKeyPressed(Key.Escape) || AdScreenOpen?.Invoke() == true) return;
         if (Stack.Count > 1 && Current is { } top) top.Close();
     }
 }

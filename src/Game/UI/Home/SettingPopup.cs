@@ -13,6 +13,15 @@ public sealed class SettingPopup : BasePopup
 
     public SceneObject? UpdateButton { get; set; }
 
+    /// <summary>The popup's panel, resized to its content as the update link shows or hides.</summary>
+    public RectTransform? Panel { get; set; }
+
+    /// <summary>The panel's height in canvas units with the update link shown.</summary>
+    public float HeightWithUpdate { get; set; }
+
+    /// <summary>The panel's height in canvas units with the update link hidden.</summary>
+    public float HeightWithoutUpdate { get; set; }
+
     /// <summary>The remote entry holding the newest published version.</summary>
     public Config? AndroidVersion { get; set; }
 
@@ -25,7 +34,9 @@ public sealed class SettingPopup : BasePopup
     public override void BeforeShow(object? data = null)
     {
         base.BeforeShow(data);
-        UpdateButton?.SetActive(AppVersion.IsNewer(AndroidVersion?.Value.StringValue, Host.Application.Version));
+        var newer = AppVersion.IsNewer(AndroidVersion?.Value.StringValue, Host.Application.Version);
+        UpdateButton?.SetActive(newer);
+        if (Panel is not null) Panel.SizeDelta = Panel.SizeDelta with { Y = newer ? HeightWithUpdate : HeightWithoutUpdate };
     }
 
     public void OnClickUpdateVersion() => StoreUtils.OpenStore(Host);

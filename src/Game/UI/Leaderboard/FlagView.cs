@@ -6,11 +6,13 @@ namespace Duskward.UI;
 
 /// <summary>
 /// Shows a <see cref="FlagDesign"/> inside one rectangle, from plain shapes anchored by flag units so it
-/// scales with the rectangle. The pieces are kept and reused when another flag is shown.
+/// scales with the rectangle. The pieces are kept and reused when another flag is shown. With no flag it shows
+/// an empty outlined slot, so a missing country reads as "none yet" rather than as a black flag.
 /// </summary>
 public sealed class FlagView : IFlagPainter
 {
     private readonly RectTransform _rect;
+    private readonly Image _back;
     private readonly List<Image> _pieces = [];
     private readonly List<Label> _stars = [];
     private int _usedPieces;
@@ -20,8 +22,9 @@ public sealed class FlagView : IFlagPainter
     public FlagView(RectTransform rect)
     {
         _rect = rect;
-        var back = rect.SceneObject.AddComponent<Image>();
-        back.Color = UiPalette.Shade;
+        _back = rect.SceneObject.AddComponent<Image>();
+        _back.Shape = UiShape.RoundedRectangle;
+        ShowBack(flagShown: false);
     }
 
     /// <summary>The flag shown, or null.</summary>
@@ -33,6 +36,7 @@ public sealed class FlagView : IFlagPainter
         Shown = flag;
         _usedPieces = 0;
         _usedStars = 0;
+        ShowBack(flag is not null);
         flag?.Paint(this);
         for (var i = _usedPieces; i < _pieces.Count; i++) _pieces[i].SceneObject.SetActive(false);
         for (var i = _usedStars; i < _stars.Count; i++) _stars[i].SceneObject.SetActive(false);
@@ -69,6 +73,14 @@ public sealed class FlagView : IFlagPainter
         piece.Color = color;
         piece.RaycastTarget = false;
         piece.SceneObject.SetActive(true);
+    }
+
+    private void ShowBack(bool flagShown)
+    {
+        _back.Color = flagShown ? UiPalette.Shade : Color.Clear;
+        _back.OutlineColor = UiPalette.Faint;
+        _back.OutlineWidth = flagShown ? 0f : 1.5f;
+        _back.CornerRadius = flagShown ? 0f : 4f;
     }
 
     private static void Anchor(RectTransform rect, Rect area)

@@ -7,12 +7,15 @@ namespace Duskward.UI;
 
 public static partial class RankScreen
 {
+    // Fits between the gold counter and the footer at the reference size.
+    private static readonly Vector2 FormSize = new(620f, 430f);
+
     private static LeaderBoardLogin BuildSignUp(UiKit kit, RectTransform sheet, BackendController backend, SignUpSettings rules, StringVariable tempCountry)
     {
         var area = sheet.CreateChild("LeaderBoardLogin");
         area.Stretch();
         area.SceneObject.AddComponent<Image>().Color = Overlay;
-        var form = UiKit.Rect(area, "Form", new Vector2(0.5f), Vector2.Zero, new Vector2(620f, 500f));
+        var form = UiKit.Rect(area, "Form", new Vector2(0.5f), Vector2.Zero, FormSize);
         UiKit.Panel(form, Panel, Gold, 20f, 2f);
         kit.Text(UiKit.Rect(form, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -26f), new Vector2(560f, 44f)), "Join the leaderboard", 30f, Gold, Alignment.MiddleCenter, bold: true);
         kit.Text(UiKit.Rect(form, "Name Caption", new Vector2(0f, 1f), new Vector2(40f, -96f), new Vector2(540f, 26f)), "Your name", 17f, Muted);
@@ -32,11 +35,11 @@ public static partial class RankScreen
         var warningButton = warning.SceneObject.AddComponent<Button>();
         var ok = kit.Button(form, "OK", "OK", new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(240f, 60f), primary: true);
 
-        var loading = UiKit.Rect(form, "Loading", new Vector2(0.5f), Vector2.Zero, new Vector2(620f, 500f));
+        var loading = UiKit.Rect(form, "Loading", new Vector2(0.5f), Vector2.Zero, FormSize);
         UiKit.Panel(loading, Overlay, Overlay, 20f, 0f);
         kit.Caption(loading, "Signing up\u2026", 24f, Gold, bold: true);
 
-        var list = UiKit.Rect(form, "Countries", new Vector2(0f, 1f), new Vector2(40f, -272f), new Vector2(540f, 210f));
+        var list = UiKit.Rect(form, "Countries", new Vector2(0f, 1f), new Vector2(40f, -272f), new Vector2(540f, 150f));
         UiKit.Panel(list, Inset, Gold, 10f, 1.5f);
         list.SceneObject.AddComponent<Mask>();
         var content = ListContent(list, 4f);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Duskward;
 using Duskward.Scenes;
 using Duskward.UI;
@@ -67,6 +68,28 @@ public sealed class HomeScreensTests
     }
 
     [Fact]
+    public void Escape_over_an_ad_screen_closes_the_ad_and_leaves_the_popup_beneath_open()
+    {
+        using var world = new BootWorld();
+        var router = Home(world);
+        router.ShowSettingsPopup();
+        world.Host.StepSeconds(0.5);
+        var screen = world.Responder.Reward!.Image!.SceneObject;
+        world.Services.Mediation.ShowRewarded();
+        world.Host.StepSeconds(0.1);
+        Assert.True(screen.ActiveSelf, "the ad screen did not open");
+
+        world.Tap(Key.Escape);
+        world.Host.StepSeconds(0.5);
+
+        Assert.False(screen.ActiveSelf, "Escape did not close the ad");
+        Assert.Equal([typeof(SelectChapterPopup), typeof(SettingPopup)], router.Stack.Select(p => p.GetType()));
+        world.Tap(Key.Escape);
+        world.Host.StepSeconds(0.5);
+        Assert.IsType<SelectChapterPopup>(Assert.Single(router.Stack));
+    }
+
+    [Fact]
     public void The_locked_rank_tab_plays_its_notice_and_keeps_the_selected_tab()
     {
         using var world = new BootWorld();
@@ -112,6 +135,52 @@ public sealed class HomeScreensTests
         Assert.Equal("chapter_1", chapters.CurrentChapter.Id);
         Assert.DoesNotContain(screen.Buttons, b => b.Chapter!.IsChapterRank);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_chapter_carousel_shows_whole_cards_only_and_its_arrows_cover_none(int steps)
+    {
+        using var world = new BootWorld();
+        var router = Home(world);
+        var screen = (SelectChapterPopup)router.Current!;
+        for (var i = 0; i < steps; i++) screen.OnRightClick();
+        world.Host.StepSeconds(1);
+        var strip = Bounds(screen.Content!);
+        var arrows = new[] { Bounds(Named(screen, "Left")), Bounds(Named(screen, "Right")) };
+
+        var whole = 0;
+        foreach (var card in screen.Buttons)
+        {
+            var art = Bounds(card.Art!);
+            Assert.True(Inside(art, strip) || !Overlaps(art, strip), $"{card.Chapter!.Id} is partly hidden by the carousel's edge");
+            if (!Inside(art, strip)) continue;
+            whole++;
+            foreach (var arrow in arrows) Assert.False(Overlaps(art, arrow), $"an arrow covers {card.Chapter!.Id}");
+        }
+        Assert.InRange(whole, 2, 3);
+    }
+
+    private static Grimhaven.Engine.UI.RectTransform Named(SelectChapterPopup screen, string name)
+    {
+        var rects = new List<Grimhaven.Engine.UI.RectTransform>();
+        screen.SceneObject.GetComponentsInChildren(rects, includeInactive: true);
+        return rects.Single(r => r.SceneObject.Name == name);
+    }
+
+    private static (Vector2 Min, Vector2 Max) Bounds(Grimhaven.Engine.UI.RectTransform rect)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        rect.GetWorldCorners(corners);
+        return (Vector2.Min(corners[0], corners[2]), Vector2.Max(corners[0], corners[2]));
+    }
+
+    private static bool Inside((Vector2 Min, Vector2 Max) inner, (Vector2 Min, Vector2 Max) outer) =>
+        inner.Min.X >= outer.Min.X - 0.5f && inner.Min.Y >= outer.Min.Y - 0.5f && inner.Max.X <= outer.Max.X + 0.5f && inner.Max.Y <= outer.Max.Y + 0.5f;
+
+    private static bool Overlaps((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     [Fact]
     public void The_class_screen_shows_each_class_in_its_hero_figure_a_silhouette_while_locked()
@@ -268,6 +337,24 @@ public sealed class HomeScreensTests
     }
 
     [Theory]
+    [InlineData("0.0.0", false)]
+    [InlineData("99.0.0", true)]
+    public void The_settings_panel_fits_its_content_with_the_update_link_shown_or_hidden(string published, bool updateShown)
+    {
+        using var world = new BootWorld();
+        var router = Home(world);
+        world.Services.AndroidVersion.Value.StringValue = published;
+        router.ShowSettingsPopup();
+        world.Host.StepSeconds(0.5);
+        var popup = Assert.IsType<SettingPopup>(router.Current);
+        var lowest = updateShown ? popup.UpdateButton!.GetComponent<Grimhaven.Engine.UI.RectTransform>()! : popup.VersionTxt!.RectTransform;
+
+        Assert.Equal(updateShown, popup.UpdateButton!.ActiveSelf);
+        var gap = Bounds(lowest).Min.Y - Bounds(popup.Panel!).Min.Y;
+        Assert.InRange(gap, 16f, 40f);
+    }
+
+    [Theory]
     [InlineData("chapters", typeof(SelectChapterPopup))]
     [InlineData("classes", typeof(SelectClassPopup))]
     [InlineData("upgrades", typeof(BoughtStatModifyPopup))]
@@ -303,6 +390,39 @@ public sealed class HomeScreensTests
         world.Host.StepSeconds(3);
         Assert.Equal(granted, counter.Shown);
         Assert.False(card.ClaimButton.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_coin_burst_chimes_with_the_coin_sound_as_its_coins_set_off_no_oftener_than_the_channel_allows()
+    {
+        using var world = new BootWorld();
+        var router = Home(world);
+        var speaker = new Speaker(world.Host);
+        world.Host.Audio.Output = speaker;
+        router.ShowDailyRewardAndShop();
+        world.Host.Step(2);
+
+        Find<DailyRewardPopup>(world).Items[0].OnClaimButton();
+        world.Host.StepSeconds(3);
+
+        var coins = Find<CoinGeneration>(world).NumberCoin;
+        Assert.NotEmpty(speaker.Played);
+        Assert.InRange(speaker.Played.Count, 1, coins);
+        Assert.All(speaker.Played, p => Assert.Equal("sound.pickup_coin", p.Clip));
+        for (var i = 1; i < speaker.Played.Count; i++) Assert.True(speaker.Played[i].At - speaker.Played[i - 1].At >= 0.1 - 1e-6);
+    }
+
+    private sealed class Speaker(Grimhaven.Engine.Hosting.EngineHost host) : Grimhaven.Engine.Audio.IAudioOutput
+    {
+        public List<(string Clip, double At)> Played { get; } = [];
+
+        public void PlayOneShot(Grimhaven.Engine.Audio.AudioClip clip, float volume, float pitch) => Played.Add((clip.Id, host.Time.RealTime));
+
+        public void PlayMusic(Grimhaven.Engine.Audio.AudioClip clip, bool looping, float volume) { }
+
+        public void StopMusic() { }
+
+        public void SetMusicVolume(float volume) { }
     }
 
     [Fact]
