@@ -63,6 +63,36 @@ public class VisibilityTests
         Assert.Equal(seen, skeleton.IsVisible);
     }
 
+    [Theory]
+    [InlineData("parent moved")]
+    [InlineData("sized")]
+    [InlineData("pivoted")]
+    [InlineData("laid flat")]
+    public void A_still_sprite_s_box_follows_its_parent_and_its_own_values(string change)
+    {
+        var host = new Grimhaven.Engine.Hosting.HeadlessHost();
+        var parent = host.CreateObject("parent");
+        var child = host.CreateObject("sprite", parent.Transform);
+        var sprite = child.AddComponent<SpriteRenderer>();
+        sprite.Size = new Vector2(1f, 1f);
+        var before = sprite.WorldBounds;
+
+        switch (change)
+        {
+            case "parent moved": parent.Transform.Position = new Vector3(5f, 0f, 0f); break;
+            case "sized": sprite.Size = new Vector2(3f, 3f); break;
+            case "pivoted": sprite.Pivot = new Vector2(0f, 0f); break;
+            case "laid flat": sprite.Orientation = RenderOrientation.Ground; break;
+        }
+        var after = sprite.WorldBounds;
+
+        Assert.NotEqual(before, after);
+        // Worked out afresh, the box is what a new sprite with the same values gets.
+        var fresh = host.CreateObject("fresh", parent.Transform).AddComponent<SpriteRenderer>();
+        (fresh.Size, fresh.Pivot, fresh.Orientation) = (sprite.Size, sprite.Pivot, sprite.Orientation);
+        Assert.Equal(fresh.WorldBounds, after);
+    }
+
     [Fact]
     public void What_is_behind_a_perspective_camera_is_not_seen()
     {
