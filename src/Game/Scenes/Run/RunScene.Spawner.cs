@@ -2,6 +2,8 @@ using System.Numerics;
 using Grimhaven.Engine.Animation;
 using Grimhaven.Engine.Audio;
 using Grimhaven.Engine.Core;
+using Grimhaven.Engine.Hosting;
+using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.Physics;
 using Grimhaven.Engine.Rendering;
 using Grimhaven.Engine.Rendering.Art;
@@ -19,7 +21,6 @@ internal static partial class RunScene
     /// </summary>
     private static Template? SpawnerTemplate(RunAssets run, FigureKit figures, ChapterLevel level)
     {
-        HoldToCorridor(run.Host, level.CameraConfig);
         if (level.Spawner is not { } settings || level.SpawnConfigs.Count == 0)
         {
             Kestrix.Log("run", $"The level \"{level.Id}\" has no schedule; no enemies come");
@@ -65,7 +66,7 @@ internal static partial class RunScene
     /// A corridor's ground is its spawn band, so the hero and the foes stay where the clamped camera shows them; any
     /// other arena leaves the whole ground walkable.
     /// </summary>
-    private static void HoldToCorridor(Grimhaven.Engine.Hosting.EngineHost host, CameraConfig? arena)
+    private static void HoldToCorridor(EngineHost host, CameraConfig? arena)
     {
         if (arena is null || !(arena.Horizontal || arena.Vertical))
         {
@@ -75,7 +76,7 @@ internal static partial class RunScene
         const float Open = 100_000f;
         var (minX, maxX) = arena.Vertical ? (arena.MinSpawn.X, arena.MaxSpawn.X) : (-Open, Open);
         var (minZ, maxZ) = arena.Horizontal ? (arena.MinSpawn.Y, arena.MaxSpawn.Y) : (-Open, Open);
-        host.Navigation.SetWalkableArea(new Grimhaven.Engine.Mathematics.Rect(minX, minZ, maxX - minX, maxZ - minZ));
+        host.Navigation.SetWalkableArea(new Rect(minX, minZ, maxX - minX, maxZ - minZ));
     }
 
     private static SkillManager? SkillManagerOf(RunAssets run) => run.Host.Assets.TryGet<SkillManager>("skill_manager", out var skills) ? skills : null;

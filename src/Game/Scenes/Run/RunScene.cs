@@ -67,6 +67,7 @@ internal static partial class RunScene
         });
         if (services.DirectRun is { } direct) Direct(launcher, direct);
         var level = launcher.LevelOverride ?? services.Chapters.CurrentChapterLevel;
+        HoldToCorridor(host, level.CameraConfig);
         launcher.Spawner = SpawnerTemplate(run, figures, level);
         if (level.Arena is null) Kestrix.LogErrorFormat("The level \"{0}\" has no arena; the run stands on a plain ground", level.Id);
         var ground = level.Arena?.Ground ?? new GroundTile();

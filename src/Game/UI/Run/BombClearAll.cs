@@ -30,9 +30,10 @@ public sealed class BombClearAll : BaseMono
         Host.Tweens.Kill(this);
         image.Color = Color.White;
         image.SceneObject.SetActive(true);
-        _alpha ??= () => image.Color.A;
-        _setAlpha ??= a => image.Color = image.Color.WithAlpha(a);
-        _hide ??= () => image.SceneObject.SetActive(false);
+        // Made once and reading the current picture, so a repeated flash allocates no delegates.
+        _alpha ??= Alpha;
+        _setAlpha ??= SetAlpha;
+        _hide ??= Hide;
         Host.Tweens.Sequence()
             .AppendInterval(AliveTime)
             .Append(Host.Tweens.To(_alpha, _setAlpha, 0f, FadeTime))
@@ -40,4 +41,13 @@ public sealed class BombClearAll : BaseMono
             .SetTarget(this)
             .SetUpdate(true);
     }
+
+    private float Alpha() => WhiteImage?.Color.A ?? 0f;
+
+    private void SetAlpha(float alpha)
+    {
+        if (WhiteImage is { } image) image.Color = image.Color.WithAlpha(alpha);
+    }
+
+    private void Hide() => WhiteImage?.SceneObject.SetActive(false);
 }

@@ -12,6 +12,9 @@ namespace Duskward.UI;
 /// </summary>
 public sealed class RunSoundCues : BaseMono
 {
+    /// <summary>The share of the maximum health a rise must reach to sound: regeneration's trickle stays quiet.</summary>
+    public const float AudibleHeal = 0.05f;
+
     private int _kills;
     private double _gold;
     private float _exp;
@@ -31,10 +34,6 @@ public sealed class RunSoundCues : BaseMono
 
     /// <summary>The hero's maximum health, against which a heal counts as one worth hearing.</summary>
     public Stat? MaxHp { get; set; }
-
-    /// <summary>The share of the maximum health a rise must reach to sound: regeneration's trickle stays quiet.</summary>
-    public const float AudibleHeal = 0.05f;
-
 
     public void OnKillCount(int kills)
     {
@@ -59,7 +58,7 @@ public sealed class RunSoundCues : BaseMono
     {
         // The first value is the hero's starting health, no change heard.
         if (hp < _hp) Play(Hurt);
-        else if (hp - _hp >= AudibleHeal * (MaxHp?.CombatValue ?? 0f) && hp > _hp) Play(Heal);
+        else if (hp > _hp && hp - _hp >= AudibleHeal * (MaxHp?.CombatValue ?? 0f)) Play(Heal);
         _hp = hp;
     }
 

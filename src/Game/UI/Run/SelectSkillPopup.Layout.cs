@@ -1,3 +1,4 @@
+using System.Numerics;
 using Grimhaven.Engine.UI;
 
 namespace Duskward.UI;
@@ -24,12 +25,12 @@ public sealed partial class SelectSkillPopup
     {
         if (Sheet is null || CardPitch <= 0f) return;
         var size = Sheet.SizeDelta;
-        Sheet.SizeDelta = new System.Numerics.Vector2(SheetWidth(Math.Max(shown, 1)), size.Y);
+        Sheet.SizeDelta = new Vector2(SheetWidth(Math.Max(shown, 1)), size.Y);
         var left = -(shown - 1) * CardPitch * 0.5f;
         for (var i = 0; i < shown; i++)
         {
             var card = Items[i].GetComponent<RectTransform>()!;
-            card.AnchoredPosition = new System.Numerics.Vector2(left + i * CardPitch, card.AnchoredPosition.Y);
+            card.AnchoredPosition = new Vector2(left + i * CardPitch, card.AnchoredPosition.Y);
         }
     }
 }

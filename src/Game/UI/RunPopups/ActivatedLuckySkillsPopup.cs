@@ -44,19 +44,15 @@ public sealed class ActivatedLuckySkillsPopup : BasePopup, IBackHandler
     public override void BeforeShow(object? data = null)
     {
         base.BeforeShow(data);
-        if (data is not IReadOnlyList<SpinItem> items) return;
-        _landed = items;
+        // Without landed tiles nothing flies and no row shows, rather than the last train's rows or a flight with no tile.
+        _landed = data as IReadOnlyList<SpinItem> ?? [];
         ContentGO?.SetActive(false);
         ContinueBtnGO?.SetActive(false);
         SpinItemsMovingGO?.SetActive(true);
         foreach (var row in ListActivatedSkills) row.SceneObject.SetActive(false);
         foreach (var flying in ListMovingSpinItems) flying.SceneObject.SetActive(false);
-        NumberItems = Math.Min(items.Count, ListActivatedSkills.Length);
-        for (var i = 0; i < NumberItems; i++)
-        {
-            ListActivatedSkills[i].Setup(items[i].SkillActivated, items[i].SkillGroup);
-            if (i < ListMovingSpinItems.Length) ListMovingSpinItems[i].CloneLikeAnother(items[i]);
-        }
+        NumberItems = Math.Min(_landed.Count, ListActivatedSkills.Length);
+        for (var i = 0; i < NumberItems; i++) ListActivatedSkills[i].Setup(_landed[i].SkillActivated, _landed[i].SkillGroup);
     }
 
     public override void AfterShown()
@@ -92,9 +88,13 @@ public sealed class ActivatedLuckySkillsPopup : BasePopup, IBackHandler
             StartRoutine(ShowRows());
         };
         var flights = Math.Min(NumberItems, ListMovingSpinItems.Length);
-        if (flights == 0) _flightsLanded();
+        if (flights == 0)
+        {
+            _flightsLanded();
+            yield break;
+        }
         // The results were not laid out when they were set up; a frame on, the tiles can be put over their reels.
-        if (flights > 0) yield return null;
+        yield return null;
         for (var i = 0; i < flights; i++)
         {
             var flying = ListMovingSpinItems[i];

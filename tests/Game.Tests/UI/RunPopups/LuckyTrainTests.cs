@@ -236,6 +236,27 @@ public sealed class LuckyTrainTests
         Assert.Equal(1, world.Continues.Count);
     }
 
+    [Fact]
+    public void Results_shown_again_without_landed_tiles_show_no_rows_of_the_last_train_and_offer_continue()
+    {
+        using var world = World(1);
+        var train = Open(world);
+        train.OnContinueClick();
+        world.Seconds(5);
+        var results = world.Popup<ActivatedLuckySkillsPopup>();
+        results.OnContinue();
+        world.Seconds(1);
+
+        world.Controller.Show(results, false);
+        world.Seconds(1);
+
+        Assert.Same(results, world.Controller.Current);
+        Assert.Equal(0, results.NumberItems);
+        Assert.All(results.ListActivatedSkills, r => Assert.False(r.SceneObject.ActiveSelf));
+        Assert.All(results.ListMovingSpinItems, f => Assert.False(f.SceneObject.ActiveSelf));
+        Assert.True(results.ContinueBtnGO!.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -32,6 +32,7 @@ public class DeadlyStrikeSkill : CooldownSkill
     /// <summary>The live blades of the running use.</summary>
     public IReadOnlyList<MeleeWeapon> Edges => _edges;
 
+    /// <summary>Blades in the ring, evenly spaced.</summary>
     public int Count => count;
 
     /// <summary>Scaled seconds a use lasts.</summary>
@@ -96,7 +97,7 @@ public class DeadlyStrikeSkill : CooldownSkill
             var turn = Rotations.Euler(new Vector3(0f, i * 360f / count, 0f));
             edge.Transform.LocalRotation = turn;
             edge.Transform.LocalPosition = Vector3.Transform(new Vector3(0f, 0f, radius), turn);
-            edge.Setup(caster, damageMult, 0f, 0f, true, null);
+            edge.Setup(caster, damageMult, knockBack: 0f, stunDuration: 0f, canPlayHitSound: true, groupTotalDamageTaken: null);
             _edges.Add(edge);
         }
     }
