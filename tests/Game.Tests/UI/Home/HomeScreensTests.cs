@@ -205,15 +205,22 @@ public sealed class HomeScreensTests
         Assert.True(world.Host.Ui.Images.TryGet(screen.Preview!.Image.Figure!.Texture, out _));
     }
 
-    [Fact]
-    public void The_banner_sits_under_the_footer_and_the_sign_up_form_between_the_gold_counter_and_the_footer()
+    /// <summary>The rank tab read for a player with no account, then its Fight pressed.</summary>
+    private static RankPopup FightWithoutAccount(BootWorld world)
     {
-        using var world = new BootWorld();
         var router = Home(world);
         router.ShowRankPopup();
         var popup = Assert.IsType<RankPopup>(router.Current);
         world.Host.Step(60);
         popup.LeaderBoard!.OnClickFightBtn();
+        return popup;
+    }
+
+    [Fact]
+    public void The_banner_sits_under_the_footer_and_the_sign_up_form_between_the_gold_counter_and_the_footer()
+    {
+        using var world = new BootWorld();
+        var popup = FightWithoutAccount(world);
         world.Host.StepSeconds(0.5);
 
         var home = world.Host.Scenes.ActiveScene.FindRoot("Home")!;
@@ -233,15 +240,10 @@ public sealed class HomeScreensTests
     public void Fighting_on_the_rank_tab_without_an_account_opens_the_sign_up_form_whose_country_list_opens_at_the_first_press()
     {
         using var world = new BootWorld();
-        var router = Home(world);
-        router.ShowRankPopup();
-        var popup = Assert.IsType<RankPopup>(router.Current);
-        world.Host.Step(60);
-
-        popup.LeaderBoard!.OnClickFightBtn();
+        var popup = FightWithoutAccount(world);
         var form = popup.LeaderBoardLogin!;
         Assert.True(form.SceneObject.ActiveInHierarchy);
-        Assert.False(popup.LeaderBoard.SceneObject.ActiveInHierarchy);
+        Assert.False(popup.LeaderBoard!.SceneObject.ActiveInHierarchy);
         Assert.Equal(popup.Backend!.CountryResources.CountryDatas.Count, form.Content!.Transform.ChildCount);
         Assert.False(form.ScrollRect!.ActiveSelf);
         var slot = Named(Named(popup.SceneObject, "Country", parent: "Form").SceneObject, "Flag").SceneObject.GetComponent<Grimhaven.Engine.UI.Image>()!;
