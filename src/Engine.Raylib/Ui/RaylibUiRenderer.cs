@@ -14,8 +14,9 @@ namespace Grimhaven.Engine.Raylib.Ui;
 /// Replays the interface's draw list into the window: shapes with soft one-pixel edges, sprites
 /// (simple, sliced, filled), textures, labels glyph by glyph with their outline or shadow, and mask
 /// clipping. Draw it after the world. Everything comes from one atlas of the fonts' glyphs and the
-/// images bound with <see cref="Bind"/> or provided through the interface's <see cref="UiSystem.Images"/> (plain shapes use its white block), drawn with premultiplied
-/// alpha in one batch that breaks only where a mask changes the clip.
+/// images bound with <see cref="Bind"/> or provided through the interface's <see cref="UiSystem.Images"/>
+/// (plain shapes use its white block), drawn with premultiplied alpha in one batch that breaks only where
+/// a mask changes the clip.
 /// </summary>
 public sealed partial class RaylibUiRenderer : IDisposable
 {

@@ -1,3 +1,4 @@
+using Grimhaven.Engine.Audio;
 using Grimhaven.Engine.Core;
 using Kestrune.DataType;
 using Kestrune.Events;
@@ -38,6 +39,9 @@ internal static class Wiring
 
     public static void Listen(SceneObject owner, CoinGenerationEvent? channel, Action<GenerateCoin> target) =>
         Listen<GenerateCoin, CoinGenerationEvent, CoinGenerationResponse, CoinGenerationListener>(owner, channel, target);
+
+    public static void Listen(SceneObject owner, PlayAudioEvent? channel, Action<AudioClip> target) =>
+        Listen<AudioClip, PlayAudioEvent, PlayAudioEventResponse, PlayAudioEventListener>(owner, channel, target);
 
     public static void Listen(SceneObject owner, LoadingScreenEvent? channel, Action<LoadingScreenData> target) =>
         Listen<LoadingScreenData, LoadingScreenEvent, LoadingScreenEventResponse, LoadingScreenEventListener>(owner, channel, target);

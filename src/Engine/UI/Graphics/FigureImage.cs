@@ -10,6 +10,7 @@ namespace Grimhaven.Engine.UI;
 /// </summary>
 public sealed class FigureImage : Graphic
 {
+    /// <summary>The figure drawn; none draws nothing.</summary>
     public UiFigure? Figure { get; set; }
 
     protected internal override void Populate(UiDrawList list, Rect rect)

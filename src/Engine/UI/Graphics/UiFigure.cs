@@ -10,6 +10,9 @@ public sealed class UiFigure
 {
     private readonly UiFigurePart[] _parts;
 
+    /// <param name="name">The figure's name in the figure library.</param>
+    /// <param name="texture">The texture every part is cut from.</param>
+    /// <param name="parts">The attachments, back to front; kept, not copied.</param>
     public UiFigure(string name, UiTexture texture, UiFigurePart[] parts)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
@@ -30,11 +33,13 @@ public sealed class UiFigure
         (BoundsMin, BoundsMax) = parts.Length == 0 ? (Vector2.Zero, Vector2.Zero) : (min, max);
     }
 
+    /// <summary>The figure's name in the figure library.</summary>
     public string Name { get; }
 
     /// <summary>The texture every part is cut from; the backend draws it once its pixels are provided.</summary>
     public UiTexture Texture { get; }
 
+    /// <summary>The attachments of the pose, back to front.</summary>
     public ReadOnlySpan<UiFigurePart> Parts => _parts;
 
     /// <summary>Lower-left corner of the box every part covers, figure units.</summary>

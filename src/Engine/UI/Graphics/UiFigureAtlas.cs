@@ -21,6 +21,7 @@ public sealed class UiFigureAtlas
         _figures = figures;
     }
 
+    /// <summary>The handle every baked figure's parts draw from, sized as <see cref="Image"/>.</summary>
     public UiTexture Texture { get; }
 
     /// <summary>The baked pixels (premultiplied RGBA, rows from the top).</summary>

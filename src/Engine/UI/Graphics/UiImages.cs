@@ -13,6 +13,7 @@ public sealed class UiImages
     /// <summary>Counts the changes; a backend binds again when it moved.</summary>
     public int Version { get; private set; }
 
+    /// <summary>How many textures have pixels.</summary>
     public int Count => _images.Count;
 
     /// <summary>Makes <paramref name="texture"/> draw from <paramref name="pixels"/> (its size, premultiplied RGBA rows from the top).</summary>
@@ -22,11 +23,12 @@ public sealed class UiImages
         ArgumentNullException.ThrowIfNull(pixels);
         if (pixels.Width != texture.Width || pixels.Height != texture.Height)
             throw new ArgumentException($"The image is {pixels.Width} x {pixels.Height}; {texture} needs its own size.", nameof(pixels));
-        if (_images.TryGetValue(texture, out var bound) && bound == pixels) return;
+        if (_images.TryGetValue(texture, out var bound) && ReferenceEquals(bound, pixels)) return;
         _images[texture] = pixels;
         Version++;
     }
 
+    /// <summary>The pixels provided for <paramref name="texture"/>, or false when none were.</summary>
     public bool TryGet(UiTexture texture, out AtlasImage pixels) => _images.TryGetValue(texture, out pixels!);
 
     /// <summary>Every texture with its pixels; the enumerator is a struct, so walking it allocates nothing.</summary>

@@ -3,10 +3,9 @@ using Duskward.Meta;
 using Duskward.UI;
 using Grimhaven.Engine.Audio;
 using Grimhaven.Engine.Core;
-using Kestrune.DebugUtils;
-using Kestrune.Events;
 using Grimhaven.Engine.Mathematics;
 using Grimhaven.Engine.UI;
+using Kestrune.DebugUtils;
 using static Duskward.UI.UiPalette;
 
 namespace Duskward.Scenes;
@@ -52,9 +51,7 @@ internal sealed partial class HomeBuild
             burst.PlayAudioEvent = channels.PlayAudio;
         }
         Wiring.Listen(layer.SceneObject, channels.CoinGeneration, burst.OnCoinGeneration);
-        var sounds = new PlayAudioEventResponse();
-        sounds.AddTarget(clip => host.Audio.PlayOneShot(clip));
-        screen.SceneObject.AddComponent(new PlayAudioEventListener { Event = channels.PlayAudio, Response = sounds });
+        Wiring.Listen(screen.SceneObject, channels.PlayAudio, clip => host.Audio.PlayOneShot(clip));
     }
 
     private AudioClip? CoinClip(string name)

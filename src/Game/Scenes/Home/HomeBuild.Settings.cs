@@ -12,6 +12,9 @@ internal sealed partial class HomeBuild
 {
     private const float SettingsHeightWithUpdate = 436f;
 
+    // The update button's height and the gap above it, which the panel drops when there is nothing newer.
+    private const float SettingsUpdateRow = 72f;
+
     private Template SettingsPopup() => new("Settings", root =>
     {
         HomeScene.PopupRoot(root, tabScreen: false, out var sheet);
@@ -33,7 +36,7 @@ internal sealed partial class HomeBuild
             UpdateButton = update.SceneObject,
             Panel = panel,
             HeightWithUpdate = SettingsHeightWithUpdate,
-            HeightWithoutUpdate = SettingsHeightWithUpdate - 72f,
+            HeightWithoutUpdate = SettingsHeightWithUpdate - SettingsUpdateRow,
             AndroidVersion = services.AndroidVersion,
         });
         update.Clicked += popup.OnClickUpdateVersion;

@@ -59,15 +59,10 @@ public sealed partial class LeaderBoard : BaseMono
     /// <summary>Whether the last read failed (the loading view shows the failure and a retry).</summary>
     public bool HasFailed { get; private set; }
 
+    /// <summary>Makes the rows, once; the rank popup calls it when the router makes the screen.</summary>
     public override void Initialize()
     {
         base.Initialize();
-        EnsureRows();
-    }
-
-    /// <summary>The rows, made once; also on the first read, since a screen made from its template after home's start is never initialised.</summary>
-    private void EnsureRows()
-    {
         if (ItemPrefab is null || Content is null || Backend is null) return;
         for (var i = _items.Count; i < Backend.MaxResults; i++)
         {
@@ -116,7 +111,6 @@ public sealed partial class LeaderBoard : BaseMono
     public void Setup()
     {
         if (Backend?.UserInfoCurrent is null) return;
-        EnsureRows();
         var rows = _isWorldTab ? Backend.GlobalUserInfos : Backend.CountryUserInfos;
         for (var i = 0; i < _items.Count; i++)
         {

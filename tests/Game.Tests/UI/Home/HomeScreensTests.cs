@@ -148,7 +148,7 @@ public sealed class HomeScreensTests
         for (var i = 0; i < steps; i++) screen.OnRightClick();
         world.Host.StepSeconds(1);
         var strip = Bounds(screen.Content!);
-        var arrows = new[] { Bounds(Named(screen, "Left")), Bounds(Named(screen, "Right")) };
+        var arrows = new[] { Bounds(Named(screen.SceneObject, "Left")), Bounds(Named(screen.SceneObject, "Right")) };
 
         var whole = 0;
         foreach (var card in screen.Buttons)
@@ -162,11 +162,12 @@ public sealed class HomeScreensTests
         Assert.InRange(whole, 2, 3);
     }
 
-    private static Grimhaven.Engine.UI.RectTransform Named(SelectChapterPopup screen, string name)
+    /// <summary>The one rectangle under <paramref name="root"/> called <paramref name="name"/>, within one called <paramref name="parent"/> when given.</summary>
+    private static Grimhaven.Engine.UI.RectTransform Named(Grimhaven.Engine.Core.SceneObject root, string name, string? parent = null)
     {
         var rects = new List<Grimhaven.Engine.UI.RectTransform>();
-        screen.SceneObject.GetComponentsInChildren(rects, includeInactive: true);
-        return rects.Single(r => r.SceneObject.Name == name);
+        root.GetComponentsInChildren(rects, includeInactive: true);
+        return rects.Single(r => r.SceneObject.Name == name && (parent is null || r.Parent?.SceneObject.Name == parent));
     }
 
     private static (Vector2 Min, Vector2 Max) Bounds(Grimhaven.Engine.UI.RectTransform rect)
@@ -204,21 +205,49 @@ public sealed class HomeScreensTests
         Assert.True(world.Host.Ui.Images.TryGet(screen.Preview!.Image.Figure!.Texture, out _));
     }
 
-    [Fact]
-    public void Fighting_on_the_rank_tab_without_an_account_opens_the_sign_up_form_whose_country_list_opens_at_the_first_press()
+    /// <summary>The rank tab read for a player with no account, then its Fight pressed.</summary>
+    private static RankPopup FightWithoutAccount(BootWorld world)
     {
-        using var world = new BootWorld();
         var router = Home(world);
         router.ShowRankPopup();
         var popup = Assert.IsType<RankPopup>(router.Current);
         world.Host.Step(60);
-
         popup.LeaderBoard!.OnClickFightBtn();
+        return popup;
+    }
+
+    [Fact]
+    public void The_banner_sits_under_the_footer_and_the_sign_up_form_between_the_gold_counter_and_the_footer()
+    {
+        using var world = new BootWorld();
+        var popup = FightWithoutAccount(world);
+        world.Host.StepSeconds(0.5);
+
+        var home = world.Host.Scenes.ActiveScene.FindRoot("Home")!;
+        var footer = Bounds(Named(home, "Bar", parent: "Home Footer"));
+        var gold = Bounds(Named(home, "Gold", parent: "Home Backdrop"));
+        var banner = Bounds(world.Responder.Banner!.Image!.GetComponent<Grimhaven.Engine.UI.RectTransform>()!);
+        var form = Bounds(Named(popup.SceneObject, "Form", parent: "LeaderBoardLogin"));
+
+        Assert.True(world.Responder.Banner.Image.SceneObject.ActiveInHierarchy, "the banner is not up");
+        Assert.True(banner.Max.Y <= footer.Min.Y + 0.5f, "the banner covers the footer's edge");
+        Assert.True(banner.Min.Y >= -0.5f, "the banner hangs off the screen");
+        Assert.True(form.Min.Y >= footer.Max.Y - 0.5f, "the sign-up form runs into the footer");
+        Assert.False(Overlaps(form, gold), "the sign-up form covers the gold counter");
+    }
+
+    [Fact]
+    public void Fighting_on_the_rank_tab_without_an_account_opens_the_sign_up_form_whose_country_list_opens_at_the_first_press()
+    {
+        using var world = new BootWorld();
+        var popup = FightWithoutAccount(world);
         var form = popup.LeaderBoardLogin!;
         Assert.True(form.SceneObject.ActiveInHierarchy);
-        Assert.False(popup.LeaderBoard.SceneObject.ActiveInHierarchy);
+        Assert.False(popup.LeaderBoard!.SceneObject.ActiveInHierarchy);
         Assert.Equal(popup.Backend!.CountryResources.CountryDatas.Count, form.Content!.Transform.ChildCount);
         Assert.False(form.ScrollRect!.ActiveSelf);
+        var slot = Named(Named(popup.SceneObject, "Country", parent: "Form").SceneObject, "Flag").SceneObject.GetComponent<Grimhaven.Engine.UI.Image>()!;
+        Assert.True(slot.Color.A == 0f && slot.OutlineWidth > 0f, "with no country the flag slot is not an empty outline");
         form.OnSwitchButton();
         world.Host.Step();
         Assert.True(form.ScrollRect.ActiveInHierarchy);
@@ -227,6 +256,7 @@ public sealed class HomeScreensTests
         world.Host.Step();
         Assert.False(form.ScrollRect.ActiveSelf);
         Assert.Same(second.CountryData, form.CountryData);
+        Assert.True(slot.Color.A > 0.5f && slot.OutlineWidth == 0f, "a chosen country's flag still sits in an empty outline");
     }
 
     [Fact]
