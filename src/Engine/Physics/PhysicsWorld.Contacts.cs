@@ -8,6 +8,8 @@ public sealed partial class PhysicsWorld
     private ContactPair[] _pairs = new ContactPair[64];
     private ContactPair[] _previous = new ContactPair[64];
     private int _pairCount;
+    private int[] _seekerSlots = new int[64];
+    private int _seekerCount;
     private int _previousCount;
     private int[] _exits = new int[64];
     private int[] _enters = new int[64];
@@ -41,9 +43,10 @@ public sealed partial class PhysicsWorld
     private void FindContacts()
     {
         _pairCount = 0;
-        for (var i = 0; i < _registeredCount; i++)
+        // The step's sync has just listed the seekers, in slot order: a crowd's plain bodies are not visited again.
+        for (var i = 0; i < _seekerCount; i++)
         {
-            var seeker = _registered[i];
+            var seeker = _registered[_seekerSlots[i]];
             if (!seeker.Seeks || !seeker.Shape.HasFiniteBounds || IsLeaving(seeker)) continue;
             var gathered = Gather(seeker.Shape.Min, seeker.Shape.Max, seeker, Layers.MaskOf(seeker.SyncedLayer).Value);
             for (var j = 0; j < gathered; j++)

@@ -59,10 +59,13 @@ public sealed partial class PhysicsWorld
             _balls = new Vector4[_registered.Length];
             _tags = new SphereTag[_registered.Length];
         }
+        _seekerCount = 0;
+        if (_seekerSlots.Length < _registeredCount) _seekerSlots = new int[_registered.Length];
         for (var slot = 0; slot < _registeredCount; slot++)
         {
             var collider = _registered[slot];
             if (refresh) Refresh(collider, _transforms[slot]);
+            if (collider.Seeks) _seekerSlots[_seekerCount++] = slot;
             ref readonly var shape = ref collider.Shape;
             _entryOf[slot] = NoEntry;
             if (!shape.HasFiniteBounds) continue; // nowhere to be found
