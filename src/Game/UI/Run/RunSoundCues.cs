@@ -19,6 +19,7 @@ public sealed class RunSoundCues : BaseMono
     private double _gold;
     private float _exp;
     private float _hp = float.NaN;
+    private float _maxHp = float.NaN;
 
     public PlayAudioEvent? PlayAudioEvent { get; set; }
 
@@ -56,10 +57,16 @@ public sealed class RunSoundCues : BaseMono
 
     public void OnHp(float hp)
     {
-        // The first value is the hero's starting health, no change heard.
-        if (hp < _hp) Play(Hurt);
-        else if (hp > _hp && hp - _hp >= AudibleHeal * (MaxHp?.CombatValue ?? 0f)) Play(Heal);
+        // The first value is the hero's starting health, no change heard; nor is the health rescaled along with a
+        // change of the maximum (a buff coming or going), which is no hit and no heal.
+        var max = MaxHp?.CombatValue ?? 0f;
+        if (max == _maxHp)
+        {
+            if (hp < _hp) Play(Hurt);
+            else if (hp > _hp && hp - _hp >= AudibleHeal * max) Play(Heal);
+        }
         _hp = hp;
+        _maxHp = max;
     }
 
     private void Play(AudioClip? clip)

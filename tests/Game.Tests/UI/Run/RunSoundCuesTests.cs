@@ -61,4 +61,20 @@ public sealed class RunSoundCuesTests
 
         Assert.Equal(heard.Length == 0 ? [] : [heard], ear.Heard);
     }
+
+    [Theory]
+    [InlineData(150f, 75f)]
+    [InlineData(50f, 25f)]
+    public void Health_rescaled_with_a_change_of_the_maximum_is_neither_a_hurt_nor_a_heal(float newMax, float rescaled)
+    {
+        var (host, cues, ear) = World();
+        cues.OnHp(50f);
+        host.StepSeconds(0.2);
+        cues.MaxHp!.CombatValue = newMax;
+        cues.OnHp(rescaled);
+        host.StepSeconds(0.2);
+        cues.OnHp(rescaled - 10f);
+
+        Assert.Equal(["hurt"], ear.Heard);
+    }
 }
