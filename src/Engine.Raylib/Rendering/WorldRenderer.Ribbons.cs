@@ -9,6 +9,8 @@ public sealed partial class WorldRenderer
     private Vector2[] _ribbonPoints = new Vector2[128];
     private float[] _ribbonWidths = new float[128];
     private PremultipliedColor[] _ribbonColors = new PremultipliedColor[128];
+    private Vector3[] _ribbonWorld = new Vector3[128];
+    private float[] _ribbonFractions = new float[128];
 
     private void DrawRibbon(RibbonRenderer ribbon, in CameraView view)
     {
@@ -20,12 +22,16 @@ public sealed partial class WorldRenderer
             _ribbonPoints = new Vector2[size];
             _ribbonWidths = new float[size];
             _ribbonColors = new PremultipliedColor[size];
+            _ribbonWorld = new Vector3[size];
+            _ribbonFractions = new float[size];
         }
         var additive = ribbon is TrailRenderer ? 0.35f : 0f;
+        count = ribbon.GetPointsAndFractions(_ribbonWorld, _ribbonFractions);
+        if (count < 2) return;
         for (var i = 0; i < count; i++)
         {
-            var screen = view.WorldToScreen(ribbon.GetPoint(i));
-            var fraction = ribbon.GetFraction(i);
+            var screen = view.WorldToScreen(_ribbonWorld[i]);
+            var fraction = _ribbonFractions[i];
             _ribbonPoints[i] = new Vector2(screen.X, screen.Y);
             _ribbonWidths[i] = ribbon.WidthAt(fraction) * view.PixelsPerUnit(screen.Z) * 0.5f;
             _ribbonColors[i] = PremultipliedColor.From(ribbon.ColorAt(fraction), additive);

@@ -47,6 +47,22 @@ public abstract class RibbonRenderer : Renderer
         return n;
     }
 
+    /// <summary>
+    /// Copies each point with its fraction, as <see cref="GetPoint"/> and <see cref="GetFraction"/> give them, into
+    /// the spans (as many as both hold); returns how many were written. A ribbon may work out what all its points
+    /// share once, rather than once a point.
+    /// </summary>
+    public virtual int GetPointsAndFractions(Span<Vector3> points, Span<float> fractions)
+    {
+        var n = Math.Min(PointCount, Math.Min(points.Length, fractions.Length));
+        for (var i = 0; i < n; i++)
+        {
+            points[i] = GetPoint(i);
+            fractions[i] = GetFraction(i);
+        }
+        return n;
+    }
+
     public override Bounds WorldBounds
     {
         get

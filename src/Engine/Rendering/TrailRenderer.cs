@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhaven.Engine.Mathematics;
 
 namespace Grimhaven.Engine.Rendering;
 
@@ -41,7 +42,16 @@ public sealed class TrailRenderer : RibbonRenderer
     /// <summary>Points dropped and still alive, plus the moving head while emitting.</summary>
     public override int PointCount => _count == 0 ? 0 : _count + (HasHead ? 1 : 0);
 
-    private bool HasHead => Emitting && IsRegistered && _count > 0 && _positions[Newest] != Transform.Position;
+    private bool HasHead => TryGetHead(out _);
+
+    /// <summary>Whether the moving head counts as a point of its own (it has left the newest point), and where it is.</summary>
+    private bool TryGetHead(out Vector3 head)
+    {
+        head = default;
+        if (!Emitting || !IsRegistered || _count == 0) return false;
+        head = Transform.Position;
+        return _positions[Newest] != head;
+    }
 
     private int Newest => (_oldest + _count - 1) % _positions.Length;
 
@@ -68,6 +78,49 @@ public sealed class TrailRenderer : RibbonRenderer
         }
         var birth = _births[(Newest - index + _positions.Length) % _positions.Length];
         return Time <= 0f ? 1f : Math.Clamp((_clock - birth) / Time, 0f, 1f);
+    }
+
+    /// <inheritdoc/>
+    /// <remarks>The head is read once, not once a point.</remarks>
+    public override int GetPointsAndFractions(Span<Vector3> points, Span<float> fractions)
+    {
+        if (_count == 0) return 0;
+        var hasHead = TryGetHead(out var head);
+        var n = Math.Min(_count + (hasHead ? 1 : 0), Math.Min(points.Length, fractions.Length));
+        var written = 0;
+        if (hasHead && n > 0)
+        {
+            points[0] = head;
+            fractions[0] = 0f;
+            written = 1;
+        }
+        for (var k = 0; written < n; k++, written++)
+        {
+            var slot = (Newest - k + _positions.Length) % _positions.Length;
+            points[written] = _positions[slot];
+            fractions[written] = Time <= 0f ? 1f : Math.Clamp((_clock - _births[slot]) / Time, 0f, 1f);
+        }
+        return n;
+    }
+
+    /// <inheritdoc/>
+    /// <remarks>Over the ring itself, with the head read once: the same box the points give one by one.</remarks>
+    public override Bounds WorldBounds
+    {
+        get
+        {
+            if (_count == 0) return new Bounds(Transform.Position, Vector3.Zero);
+            var min = TryGetHead(out var head) ? head : _positions[Newest];
+            var max = min;
+            for (var k = 0; k < _count; k++)
+            {
+                var p = _positions[(_oldest + k) % _positions.Length];
+                min = Vector3.Min(min, p);
+                max = Vector3.Max(max, p);
+            }
+            var pad = new Vector3(MathF.Max(StartWidth, EndWidth) * 0.5f);
+            return Bounds.FromMinMax(min - pad, max + pad);
+        }
     }
 
     /// <summary>Removes every point.</summary>

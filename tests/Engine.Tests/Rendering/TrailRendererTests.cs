@@ -36,6 +36,38 @@ public class TrailRendererTests
         Assert.True(trail.GetFraction(count - 1) > trail.GetFraction(1));
     }
 
+    [Theory]
+    [InlineData(3.2f, 8)]
+    [InlineData(-1f, 8)]
+    [InlineData(3.2f, 3)]
+    public void The_points_in_one_go_and_the_box_match_the_points_one_by_one(float headX, int room)
+    {
+        var (host, trail) = Trail(capacity: 4);
+        for (var i = 0; i < 6; i++)
+        {
+            trail.Transform.Position = new Vector3(i * 0.6f, 0f, i % 2);
+            host.Step();
+        }
+        // With a negative head the object stays on the newest point, so the trail has no head of its own.
+        if (headX >= 0f) trail.Transform.Position = new Vector3(headX, 0f, 0f);
+        Assert.Equal(headX < 0f ? 4 : 5, trail.PointCount);
+
+        var points = new Vector3[room];
+        var fractions = new float[room];
+        var count = trail.GetPointsAndFractions(points, fractions);
+
+        Assert.Equal(Math.Min(trail.PointCount, room), count);
+        var min = trail.GetPoint(0);
+        var max = min;
+        for (var i = 0; i < trail.PointCount; i++)
+        {
+            if (i < count) Assert.Equal((trail.GetPoint(i), trail.GetFraction(i)), (points[i], fractions[i]));
+            (min, max) = (Vector3.Min(min, trail.GetPoint(i)), Vector3.Max(max, trail.GetPoint(i)));
+        }
+        var pad = new Vector3(MathF.Max(trail.StartWidth, trail.EndWidth) * 0.5f);
+        Assert.Equal(Grimhaven.Engine.Mathematics.Bounds.FromMinMax(min - pad, max + pad), trail.WorldBounds);
+    }
+
     [Fact]
     public void Points_fade_out_after_their_lifetime_while_the_object_stands_still()
     {
