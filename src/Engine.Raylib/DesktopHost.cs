@@ -116,6 +116,7 @@ public sealed partial class DesktopHost : IDisposable
     {
         if (_disposed) return;
         _disposed = true;
+        Host.Jobs.Dispose();
         Ui?.Renderer.Dispose();
         Fonts?.Dispose();
         CloseWindowAndLog();

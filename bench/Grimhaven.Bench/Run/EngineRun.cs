@@ -141,6 +141,7 @@ public sealed class EngineRun : IDisposable
 
     public void Dispose()
     {
+        _host.Jobs.Dispose();
         try { Directory.Delete(_folder, recursive: true); }
         catch (IOException) { }
     }

@@ -16,6 +16,12 @@ public sealed partial class RenderWorld
     private int _overlayCount;
     private CameraView[] _otherViews = new CameraView[4];
 
+    // Renderers a worker tests at a time: enough that waking the workers pays, few enough to share a crowd out.
+    private const int VisibilityBatch = 512;
+
+    // What the visibility test found for each renderer, by render index (see VisibilityJob).
+    private byte[] _visibility = new byte[64];
+
     /// <summary>
     /// What the main camera sees this frame, back to front (sorting layer, order, then farther first; equal
     /// keys in the order the renderers were first enabled, so they never swap between frames).
@@ -74,18 +80,27 @@ public sealed partial class RenderWorld
         foreach (var camera in _cameras)
             if (camera != main) others[otherCount++] = camera.View;
 
+        if (_visibility.Length < _rendererCount) _visibility = new byte[_renderers.Length];
+        _host.Jobs.ParallelFor(_rendererCount, VisibilityBatch, new VisibilityJob
+        {
+            Renderers = _renderers,
+            Results = _visibility,
+            OtherViews = others,
+            OtherCount = otherCount,
+            MainView = mainView,
+            HasMainView = HasDrawView,
+        });
         for (var i = 0; i < _rendererCount; i++)
         {
             var renderer = _renderers[i];
-            var seenByMain = HasDrawView && mainView.IsVisible(renderer.BoundsFor(mainView));
-            var visible = seenByMain;
-            for (var c = 0; !visible && c < otherCount; c++) visible = others[c].IsVisible(renderer.BoundsFor(others[c]));
+            var result = _visibility[i];
+            var visible = (result & VisibilityJob.Visible) != 0;
             if (visible != renderer.IsVisible)
             {
                 renderer.IsVisible = visible;
                 Push(ref _flips, ref _flipCount, renderer);
             }
-            if (seenByMain) AddToDrawList(renderer, mainView);
+            if ((result & VisibilityJob.SeenByMain) != 0) AddToDrawList(renderer, mainView);
         }
         _drawKeys.AsSpan(0, _drawCount).Sort(_drawList.AsSpan(0, _drawCount));
         _overlayKeys.AsSpan(0, _overlayCount).Sort(_overlayList.AsSpan(0, _overlayCount));

@@ -63,6 +63,32 @@ public class VisibilityTests
         Assert.Equal(seen, skeleton.IsVisible);
     }
 
+    [Fact]
+    public void A_crowd_tested_on_several_threads_is_seen_told_and_drawn_as_one_by_one()
+    {
+        var (host, camera) = RenderFixture.HostWithCamera();
+        var dots = new List<(ShapeRenderer Shape, VisibilityLog Log)>();
+        for (var i = 0; i < 3000; i++)
+        {
+            var (_, shape, log) = RenderFixture.Dot(host, new Vector3(i % 60 - 30f, 0f, i / 60 - 25f), "dot" + i);
+            dots.Add((shape, log));
+        }
+
+        host.Step();
+
+        var view = camera.View;
+        var seen = 0;
+        foreach (var (shape, log) in dots)
+        {
+            var expected = view.IsVisible(shape.BoundsFor(view));
+            Assert.Equal(expected, shape.IsVisible);
+            Assert.Equal(expected ? ["visible"] : [], log.Notices);
+            if (expected) seen++;
+        }
+        Assert.InRange(seen, 50, 2900);
+        Assert.Equal(seen, host.Rendering.DrawList.Length);
+    }
+
     [Theory]
     [InlineData("parent moved")]
     [InlineData("sized")]

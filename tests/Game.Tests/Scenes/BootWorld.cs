@@ -71,6 +71,8 @@ internal sealed class BootWorld : IDisposable
 
     public void Dispose()
     {
+        // A run's crowd wakes the host's job workers; they stop with the world instead of sleeping on for the test run.
+        Host.Jobs.Dispose();
         Log.Dispose();
         try { Directory.Delete(Folder, recursive: true); }
         catch (IOException) { }
